@@ -8,7 +8,7 @@ sealed class Sheet
     const int Width = 1800;
     const float Gap = 14;
     const float LabelHeight = 20;
-    const float MinCellWidth = 112;
+    const float MinCellWidth = 128;
     const float MaxSpriteWidth = 570;
     const float MaxSpriteHeight = 360;
     const float HandScale = 1f / 3;

@@ -8,8 +8,7 @@ sealed record Sprite(string Atlas, string Name, SKPicture Picture)
 {
     public SKSize Size => Picture.CullRect.Size;
 
-    public bool IsGem =>
-        Name.StartsWith("block_", StringComparison.Ordinal) || Name.StartsWith("star_", StringComparison.Ordinal);
+    public bool IsGem => Atlas == "PlayScene" && Name.Split('_') is ["block" or "star", _];
 
     public static Sprite Load(string path) => new(
         new FileInfo(path).Directory!.Name,
