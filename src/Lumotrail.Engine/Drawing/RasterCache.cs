@@ -1,0 +1,109 @@
+namespace Lumotrail.Engine.Drawing;
+
+sealed class Raster(Picture picture, Texture texture)
+{
+    public Picture Picture => picture;
+    public Texture Texture => texture;
+    public long LastUsed { get; set; }
+    public int Bytes => texture.Width * texture.Height * 4;
+}
+
+/// <summary>The textures of the pictures in use, each at the sizes at which it is shown.</summary>
+public static class RasterCache
+{
+    const int LongestSide = 4096;
+    const int SmallestBudget = 12 << 20;
+    const int BudgetInScreens = 6;
+
+    // What is changing size borrows a raster that is near enough, or makes one with room to grow.
+    const float Headroom = 1.3f;
+    const float SmallestLoan = 0.85f;
+    const float LargestLoan = 2;
+
+    static readonly HashSet<Raster> All = [];
+    static long pass;
+
+    /// <summary>The number of textures held.</summary>
+    public static int Count => All.Count;
+
+    /// <summary>The memory that they take.</summary>
+    public static long Bytes { get; private set; }
+
+    internal static Texture Get(Picture picture, Vector2 pixels, bool isSteady)
+    {
+        var (width, height) = Fit(pixels);
+        Raster? chosen = null;
+        foreach (var raster in picture.Rasters)
+        {
+            var ratio = new Vector2(raster.Texture.Width, raster.Texture.Height) / new Vector2(width, height);
+            if (ratio == Vector2.One)
+                return Use(raster);
+            if (!isSteady && Math.Min(ratio.X, ratio.Y) >= SmallestLoan && Math.Min(ratio.X, ratio.Y) <= LargestLoan)
+                chosen ??= raster;
+        }
+
+        return Use(chosen ?? Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
+    }
+
+    /// <summary>Ends a frame: while over the budget, drops what has gone unused for longest.</summary>
+    internal static void Trim(int outputPixels)
+    {
+        DropIdle(Math.Max(SmallestBudget, outputPixels * 4L * BudgetInScreens));
+        pass++;
+    }
+
+    internal static void Release(Picture picture)
+    {
+        while (picture.Rasters.Count > 0)
+            Drop(picture.Rasters[^1]);
+    }
+
+    internal static void Clear()
+    {
+        foreach (var raster in All.ToArray())
+            Drop(raster);
+    }
+
+    static void DropIdle(long budget)
+    {
+        while (Bytes > budget)
+        {
+            Raster? idlest = null;
+            foreach (var raster in All)
+            {
+                if (raster.LastUsed < (idlest?.LastUsed ?? pass))
+                    idlest = raster;
+            }
+
+            if (idlest is null)
+                return;
+            Drop(idlest);
+        }
+    }
+
+    static (int Width, int Height) Fit(Vector2 pixels) =>
+        ((int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide), (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide));
+
+    static Texture Use(Raster raster)
+    {
+        raster.LastUsed = pass;
+        return raster.Texture;
+    }
+
+    static Raster Make(Picture picture, (int Width, int Height) size)
+    {
+        var raster = new Raster(picture, picture.Rasterise(size.Width, size.Height));
+        picture.Rasters.Add(raster);
+        All.Add(raster);
+        Bytes += raster.Bytes;
+        return raster;
+    }
+
+    static void Drop(Raster raster)
+    {
+        raster.Picture.Rasters.Remove(raster);
+        All.Remove(raster);
+        Bytes -= raster.Bytes;
+        raster.Texture.Dispose();
+    }
+}

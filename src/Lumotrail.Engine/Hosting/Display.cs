@@ -1,0 +1,17 @@
+namespace Lumotrail.Engine.Hosting;
+
+/// <summary>The screen that the game lays itself out on, whatever the window's size. Its origin is at the lower left.</summary>
+public static class Display
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+    public const float Dpi = 480;
+    public const float Aspect = (float)Width / Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The part of the screen that no notch or rounded corner covers.</summary>
+    public static Rect SafeArea { get; set; } = Area;
+}

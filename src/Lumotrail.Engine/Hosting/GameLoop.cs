@@ -1,0 +1,152 @@
+namespace Lumotrail.Engine.Hosting;
+
+/// <summary>The engine as a host sees it: start it, feed it input, step it a frame at a time and draw what it lists.</summary>
+public sealed class GameLoop : IDisposable
+{
+    const int LogFileLimit = 1024 * 1024;
+
+    readonly FrameComposer composer = new();
+    double fixedTime;
+
+    GameLoop() { }
+
+    /// <summary>True while the window is out of sight. The game is paused and nothing runs.</summary>
+    public bool IsMinimised
+    {
+        get;
+        set
+        {
+            field = value;
+            Clock.SkipToNow();
+            RefreshPause();
+        }
+    }
+
+    /// <summary>Opens the data folder, runs the load phases and loads the first scene, on the calling thread.</summary>
+    /// <exception cref="StartupException">The settings or the data folder cannot be used.</exception>
+    public static GameLoop Start(IGame game, LaunchOptions options)
+    {
+        App.Options = options;
+        Clock.Start(options.Time);
+        if (options.DiceSeed is { } seed)
+            Dice.Load(seed);
+
+        Settings.Load();
+        DataFolder.Open();
+        OpenLog(options.LogMirror);
+        Preferences.Load();
+        MainThread.Claim();
+        App.IsRunning = true;
+
+        game.Prepare();
+        foreach (var phase in Enum.GetValues<LoadPhase>())
+        {
+            if (phase == LoadPhase.AfterSceneLoad)
+                World.LoadFirstScene(game.FirstScene);
+            foreach (var hook in game.Hooks(phase))
+                Log.Guard(hook);
+        }
+
+        Clock.SkipToNow();
+        return new();
+    }
+
+    /// <summary>Queues input for the coming frames.</summary>
+    public void Post(in InputEvent input) => InputQueue.Add(input);
+
+    public void SetFocus(bool hasFocus) => App.SetFocus(hasFocus);
+
+    /// <summary>Runs one frame. Afterwards <see cref="App.IsRunning"/> tells whether there is to be another.</summary>
+    public void Step()
+    {
+        if (!App.IsRunning)
+            return;
+
+        Clock.BeginStep();
+        if (!IsMinimised)
+            RunFrame();
+        RefreshPause();
+        Preferences.SaveIfDue();
+
+        if (App.IsQuitRequested)
+            Quit();
+    }
+
+    /// <summary>What to draw into an output of the given size in pixels; see <see cref="DrawList.HasChanged"/>.</summary>
+    public DrawList Draw(int width, int height) => composer.Compose(width, height);
+
+    /// <summary>The user closes the window: a pause, and then a quit.</summary>
+    public void Close()
+    {
+        if (!App.IsRunning)
+            return;
+
+        App.SetPaused(true);
+        App.Quit();
+        if (App.IsQuitRequested)
+            Quit();
+    }
+
+    /// <summary>Lets go of the data folder and the pictures. Without a quit before it, this is as abrupt as a kill.</summary>
+    public void Dispose()
+    {
+        App.IsRunning = false;
+        DataFolder.Close();
+        RasterCache.Clear();
+    }
+
+    static void OpenLog(Action<LogEntry>? mirror)
+    {
+        var file = new RollingFile("logs/lumotrail.log", LogFileLimit);
+        Log.Output = entry =>
+        {
+            file.Append($"{Clock.Now:s} {entry}");
+            mirror?.Invoke(entry);
+        };
+    }
+
+    static void SaveNow()
+    {
+        Preferences.SaveChanges();
+        DiskWriter.Flush();
+    }
+
+    static void Quit()
+    {
+        App.AnnounceQuit();
+        SaveNow();
+        App.IsRunning = false;
+    }
+
+    void RunFrame()
+    {
+        if (!App.IsPaused)
+        {
+            Clock.BeginFrame();
+            World.AdvanceLoads();
+            ComponentLoop.RunStarts();
+            for (; fixedTime + Clock.FixedDelta <= Clock.Time; fixedTime += Clock.FixedDelta)
+                ComponentLoop.Run(static component => component.OnFixedStep());
+            MainThread.RunPosted();
+        }
+
+        InputQueue.Deliver();
+        ComponentLoop.Run(static component => component.OnUpdate());
+        Scheduler.Resume(isEndOfFrame: false);
+        Tween.AdvanceAll();
+        ComponentLoop.Run(static component => component.OnLateUpdate());
+        Scheduler.Resume(isEndOfFrame: true);
+        World.DestroyDoomed();
+    }
+
+    void RefreshPause()
+    {
+        var isPaused = IsMinimised || SystemLayer.PausesGame;
+        if (isPaused == App.IsPaused || !App.IsRunning)
+            return;
+
+        App.SetPaused(isPaused);
+        if (isPaused)
+            SaveNow();
+    }
+}

@@ -1,0 +1,129 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Lumotrail.Engine.Storage;
+
+/// <summary>The one folder that the program writes to. Paths are relative to it, and cannot lead out of it.</summary>
+public static class DataFolder
+{
+    const string LockFile = ".lock";
+
+    static FileStream? held;
+
+    /// <summary>The full path of a file, for showing to the user or for libraries that open files themselves.</summary>
+    public static string PathOf(string path) =>
+        SafePath.Within(App.Options.DataFolder, path) ?? throw new ArgumentException($"\"{path}\" is outside the data folder.", nameof(path));
+
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    /// <summary>The paths of a folder's files, in order; none when there is no such folder.</summary>
+    public static string[] List(string folder) => Directory.Exists(PathOf(folder))
+        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>A file's bytes; null when it is missing, or cannot be read and has been set aside.</summary>
+    public static byte[]? ReadBytes(string path) => Read(path, bytes => bytes);
+
+    /// <summary>A JSON file as an object; null when it is missing, or is damaged and has been set aside.</summary>
+    public static T? ReadJson<T>(string path) where T : class => Read(path, bytes => JsonSerializer.Deserialize<T>(bytes, JsonFormat.Options));
+
+    /// <summary>A file as <paramref name="parse"/> reads it; null when it is missing, or the parser threw and it has been set aside.</summary>
+    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
+    {
+        if (!Exists(path))
+            return null;
+
+        try
+        {
+            return parse(File.ReadAllBytes(PathOf(path)));
+        }
+        catch (Exception failure)
+        {
+            SetAside(path, failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file whole or not at all. A refusal is logged, and answered with false.</summary>
+    public static bool Write(string path, byte[] bytes, bool ownerOnly = false) => Attempt(path, () =>
+    {
+        var (target, draft) = (PathOf(path), PathOf(path + ".tmp"));
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, target, overwrite: true);
+    });
+
+    /// <inheritdoc cref="Write"/>
+    public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file with an object as it is now, without making the frame wait for the disk.</summary>
+    public static void SaveJson<T>(string path, T value)
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(value, JsonFormat.Options);
+        DiskWriter.Post(() => Write(path, bytes));
+    }
+
+    public static bool Delete(string path) => !Exists(path) || Attempt(path, () => File.Delete(PathOf(path)));
+
+    /// <summary>Renames a file that cannot be used, so that nothing overwrites it, and says so in the log.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Exists(name));
+        if (Attempt(path, () => File.Move(PathOf(path), PathOf(aside))))
+            Log.Warning($"{path} cannot be read and was set aside as {aside}: {reason}");
+    }
+
+    internal static void Open()
+    {
+        var folder = App.Options.DataFolder;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held = new(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (Exists(LockFile) && IsSharingViolation(failure))
+        {
+            throw new StartupException($"another copy of the program is using the data folder {folder}", failure);
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            throw new StartupException($"the data folder {folder} cannot be written: {failure.Message}", failure);
+        }
+
+        DiskWriter.Start();
+    }
+
+    internal static void Close()
+    {
+        DiskWriter.Stop();
+        held?.Dispose();
+    }
+
+    internal static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
+    static bool IsSharingViolation(IOException failure) => (failure.HResult & 0xFFFF) is 11 or 35 or 32;
+
+    static bool Attempt(string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            Log.Error($"{path} cannot be written: {failure.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Lumotrail.Engine.Text;
+
+public enum FontWeight { Medium, SemiBold, Bold }
+
+/// <summary>Where text lies in its rectangle: three rows of three.</summary>
+public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
+
+/// <summary>How text looks. Lengths are pixels of the <see cref="Display"/>.</summary>
+public sealed record TextStyle(float Size = 40)
+{
+    public FontWeight Weight { get; init; } = FontWeight.SemiBold;
+
+    /// <summary>The colour of the letters; the renderer's colour multiplies it, and the outline too.</summary>
+    public Color Fill { get; init; } = Color.White;
+
+    public TextAlign Align { get; init; } = TextAlign.Center;
+
+    /// <summary>Whether lines break at the rectangle's width.</summary>
+    public bool Wraps { get; init; } = true;
+
+    /// <summary>When set, text that would not fit its rectangle shrinks until it does, down to this size.</summary>
+    public float? ShrinksTo { get; init; }
+
+    /// <summary>The distance between lines, as a multiple of the size.</summary>
+    public float LineHeight { get; init; } = 1.22f;
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float OutlineWidth { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>How far the outline is drawn out downwards, as a solid shadow.</summary>
+    public float OutlineDrop { get; init; }
+
+    /// <summary>Whether the tags b, color, size, u, link and sprite are read as mark-up.</summary>
+    public bool IsRich { get; init; }
+}

@@ -1,0 +1,33 @@
+namespace Lumotrail.Engine.UI;
+
+/// <summary>Steps of <see cref="Building"/> that shape an object's box, adding one if it has none.</summary>
+public static class Boxing
+{
+    extension<T>(T entity) where T : Entity
+    {
+        public T Sized(float width, float height)
+        {
+            entity.AsObject().GetOrAdd<Box>().Size = new(width, height);
+            return entity;
+        }
+
+        /// <summary>Holds it to a point of its parent, such as <see cref="Pin.Top"/>, by its centre or by another pivot.</summary>
+        public T Pinned(Vector2 anchor, float x = 0, float y = 0, Vector2? pivot = null)
+        {
+            var box = entity.AsObject().GetOrAdd<Box>();
+            (box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (anchor, anchor, pivot ?? Pin.Center, new(x, y));
+            return entity;
+        }
+
+        /// <summary>Makes it fill its parent, less the margins.</summary>
+        public T Stretched(Insets margins = default) => entity.Stretched(Pin.BottomLeft, Pin.TopRight, margins);
+
+        /// <summary>Makes it span two anchors, less the margins.</summary>
+        public T Stretched(Vector2 anchorMin, Vector2 anchorMax, Insets margins = default)
+        {
+            var box = entity.AsObject().GetOrAdd<Box>();
+            (box.AnchorMin, box.AnchorMax, box.Margins) = (anchorMin, anchorMax, margins);
+            return entity;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Lumotrail.TestHost;
+
+/// <summary>A host with no window, whose clock moves only when it is told to.</summary>
+public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string locale) : TimeProvider, IHost
+{
+    long ticks;
+
+    public string Clipboard { get; set; } = "";
+
+    public IReadOnlyList<string> Locales => [locale];
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public bool IsTextEntryOn { get; private set; }
+
+    public ConcurrentQueue<LogEntry> Log { get; } = [];
+
+    public override TimeZoneInfo LocalTimeZone => zone;
+
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    internal ConcurrentQueue<Exception> Exceptions { get; } = [];
+
+    public override DateTimeOffset GetUtcNow() => start.AddTicks(GetTimestamp());
+
+    public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void SetTextEntry(bool isOn) => IsTextEntryOn = isOn;
+
+    internal void Record(LogEntry entry)
+    {
+        Log.Enqueue(entry);
+        if (entry.Exception is { } exception)
+            Exceptions.Enqueue(exception);
+    }
+}
