@@ -2,6 +2,8 @@ namespace Lumotrail.Engine.Drawing;
 
 public sealed partial class Painter
 {
+    static readonly int[] FanTriangles = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6];
+
     /// <summary>Covers a rectangle with a sprite, of whose pixels so many make one local unit.</summary>
     public void Draw(Sprite sprite, Rect area, SpriteFit fit, float pixelsPerUnit, Color tint)
     {
@@ -18,14 +20,13 @@ public sealed partial class Painter
     {
         // A fan: the centre, twelve o'clock, each corner that the sweep has passed, and the sweep's end.
         Span<Vertex> fan = stackalloc Vertex[7];
-        ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6];
         fan[0] = Corner(Vector2.Zero);
         fan[1] = OnEdge(0);
         var count = 2;
         for (var corner = 1 / 8f; corner < Math.Min(fraction, 1); corner += 1 / 4f)
             fan[count++] = OnEdge(corner);
         fan[count++] = OnEdge(Math.Clamp(fraction, 0, 1));
-        Triangles(picture, area.Size, fan[..count], triangles[..((count - 2) * 3)], tint);
+        Triangles(picture, area.Size, fan[..count], FanTriangles.AsSpan(0, (count - 2) * 3), tint);
 
         Vertex OnEdge(float turn)
         {

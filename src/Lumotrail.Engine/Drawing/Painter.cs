@@ -5,6 +5,8 @@ public sealed partial class Painter
 {
     const float Invisible = 0.5f / 255;
 
+    static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     internal Painter() { }
 
     /// <summary>From local units to output pixels. A renderer may put a transform of its own in front of it.</summary>
@@ -23,8 +25,6 @@ public sealed partial class Painter
     internal PixelRect Clip { get; set; }
 
     internal float Alpha { get; set; }
-
-    static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
 
     bool IsUpright => Math.Abs(Transform.M12) + Math.Abs(Transform.M21) < 1e-3f;
 
