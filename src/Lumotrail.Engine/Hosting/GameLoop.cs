@@ -137,6 +137,7 @@ public sealed class GameLoop : IDisposable
         ComponentLoop.Run(static component => component.OnLateUpdate());
         Scheduler.Resume(isEndOfFrame: true);
         World.DestroyDoomed();
+        Layout.SettleAll();
     }
 
     void RefreshPause()

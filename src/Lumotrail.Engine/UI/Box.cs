@@ -6,6 +6,8 @@ namespace Lumotrail.Engine.UI;
 /// </summary>
 public sealed class Box : Component
 {
+    const float Tolerance = 1e-3f;
+
     Vector2 anchorMin = Pin.Center, anchorMax = Pin.Center, pivot = Pin.Center;
     Vector2 extraSize = new(100);
     Vector2 anchorPoint;
@@ -72,6 +74,13 @@ public sealed class Box : Component
     /// <summary>Where a point of the screen lies in its object's units.</summary>
     public Vector2 FromScreen(Vector2 point) =>
         Object.ToLocal(Object.GetInParents<Canvas>()?.Camera?.ScreenToWorld(point) ?? new(point, 0)).XY;
+
+    /// <summary>Sets its width or its height. A difference of mere rounding is left alone, so that layouts come to rest.</summary>
+    public void Resize(Axis axis, float length)
+    {
+        if (Math.Abs(Size[(int)axis] - length) > Tolerance)
+            ExtraSize = extraSize.WithElement((int)axis, length - Anchors.Size[(int)axis]);
+    }
 
     protected internal override void OnPlaced() => Arrange();
 

@@ -29,5 +29,19 @@ public static class Boxing
             (box.AnchorMin, box.AnchorMax, box.Margins) = (anchorMin, anchorMax, margins);
             return entity;
         }
+
+        /// <summary>Makes it take the room that its siblings in a <see cref="LinearLayout"/> leave, or a share of that.</summary>
+        public T Growing(float share = 1)
+        {
+            entity.AsObject().GetOrAdd<Box>().Object.GetOrAdd<LayoutItem>().Growth = share;
+            return entity;
+        }
+
+        /// <summary>Makes the layout on its parent leave it alone.</summary>
+        public T OutsideLayout()
+        {
+            entity.AsObject().GetOrAdd<LayoutItem>().IsIgnored = true;
+            return entity;
+        }
     }
 }

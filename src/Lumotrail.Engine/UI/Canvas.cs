@@ -30,10 +30,12 @@ public sealed class Canvas : Component
     /// <summary>The screen pixels that one of its units covers.</summary>
     public float PixelScale => Object.Get<CanvasScale>()?.Factor ?? 1;
 
+    /// <summary>Fits every canvas to the screen, and settles the layouts on them.</summary>
     internal static void FitAll()
     {
         foreach (var canvas in Running)
             canvas.Fit();
+        Layout.SettleAll();
     }
 
     protected internal override void OnPlaced()
