@@ -20,5 +20,6 @@ static class Immediate
     {
         for (var i = 0; i < Drawers.Count; i++)
             Log.Guard((Drawer: Drawers[i], painter), static job => job.Drawer.OnDraw(job.painter));
+        LooseLabels.EndFrame();
     }
 }

@@ -41,6 +41,13 @@ public sealed partial class Painter
             Quad(texture, new(area.PointAt(part.Min), area.Size * part.Size), part, tint, snap: part == Rect.Unit);
     }
 
+    /// <summary>Draws text in a rectangle, where local units are pixels. Its layout is kept while it is drawn in every frame.</summary>
+    public void Write(string text, TextStyle style, Rect area)
+    {
+        var block = LooseLabels.Get(text, style, area.Size);
+        Draw(block, block.PlacedIn(area), Color.White);
+    }
+
     /// <summary>Draws triangles. Their UVs count from the picture's top left, and beyond 0 to 1 when it repeats.</summary>
     /// <param name="picture">What they are textured with, if anything.</param>
     /// <param name="pictureSize">The local units that one whole picture covers, which decides its sharpness.</param>

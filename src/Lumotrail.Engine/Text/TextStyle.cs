@@ -8,6 +8,9 @@ public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft,
 /// <summary>How text looks. Lengths are pixels of the <see cref="Display"/>.</summary>
 public sealed record TextStyle(float Size = 40)
 {
+    /// <summary>The font to try first, if not the default one. What it lacks comes from the other <see cref="Fonts"/>.</summary>
+    public Font? Font { get; init; }
+
     public FontWeight Weight { get; init; } = FontWeight.SemiBold;
 
     /// <summary>The colour of the letters; the renderer's colour multiplies it, and the outline too.</summary>
@@ -34,4 +37,7 @@ public sealed record TextStyle(float Size = 40)
 
     /// <summary>Whether the tags b, color, size, u, link and sprite are read as mark-up.</summary>
     public bool IsRich { get; init; }
+
+    /// <summary>What a sprite tag can show, by its index or its name.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; init; } = [];
 }

@@ -11,7 +11,7 @@ public class TextView(string text = "", TextStyle? style = null) : Renderer
 
     public override Rect LocalArea => new(Block.PlacedIn(default).Min / Sprite.PixelsPerUnit, Block.Size / Sprite.PixelsPerUnit);
 
-    TextBlock Block => TextBlock.Refresh(ref block, Text, Style, new(float.PositiveInfinity));
+    TextBlock Block => TextBlock.Refresh(ref block, Text, Style, Vector2.Zero);
 
     protected override void Draw(Painter painter) => painter.Draw(Block, LocalArea, Color);
 
