@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumotrail.Engine.Drawing;
@@ -43,6 +44,16 @@ public sealed class Texture : IDisposable
     {
         var pixel = Bitmap.GetPixel(x, y);
         return Color.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+    }
+
+    /// <summary>True when nothing shows through any pixel.</summary>
+    public bool IsOpaque() => !MemoryMarshal.Cast<byte, uint>(Pixels).ContainsAnyInRange(0u, 0xFEFFFFFF);
+
+    /// <summary>Writes its pixels as blue, green, red and straight alpha, for a host that cannot use them as they are.</summary>
+    public void CopyAsStraightBgra(nint destination, int bytesPerRow)
+    {
+        using var pixels = Bitmap.PeekPixels();
+        pixels.ReadPixels(new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), destination, bytesPerRow);
     }
 
     public byte[] EncodePng()

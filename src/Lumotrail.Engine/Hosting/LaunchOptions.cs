@@ -3,7 +3,10 @@ namespace Lumotrail.Engine.Hosting;
 /// <summary>What a host starts the engine with.</summary>
 public sealed record LaunchOptions(IHost Host, string DataFolder)
 {
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The content folder beside the program.</summary>
+    public static string ShippedContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string ContentFolder { get; init; } = ShippedContent;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

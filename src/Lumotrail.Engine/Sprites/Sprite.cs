@@ -33,6 +33,9 @@ public abstract class Sprite : Picture
     /// <summary>A sprite of a texture's pixels. The texture must outlive it.</summary>
     public static Sprite Of(Texture texture, string name = "", Insets border = default) => new TextureSprite(texture, name, border);
 
+    /// <summary>A sprite of an SVG document that is in no atlas.</summary>
+    public static Sprite FromSvg(string name, string markup) => VectorSprite.Parse(name, markup);
+
     public override string ToString() => Name;
 
     sealed class TextureSprite(Texture texture, string name, Insets border) : Sprite(name, new(texture.Width, texture.Height), border)

@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Lumotrail.Desktop;
+
+/// <summary>The program's options, with their help.</summary>
+static class CommandLine
+{
+    const string EndOfOptions = "--";
+
+    static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The folder for the saved game, the settings and the logs",
+        HelpName = "DIR",
+        CustomParser = ParseFolder,
+    };
+
+    static readonly Option<WindowSize?> Size = new("--size")
+    {
+        Description = "The size of the window, such as 540x960",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    static readonly Option<string> Link = new("--link") { Description = "The link that opened the game", HelpName = "URL", CustomParser = ParseLink };
+
+    static readonly Option<bool> Verbose = new("--verbose") { Description = "Mirror the log to the console", Arity = ArgumentArity.Zero };
+
+    static readonly Argument<string[]> Rest = new("arguments") { Description = "Handed to the game; put -- before any that begin with a dash" };
+
+    static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "lumotrail");
+
+    /// <summary>Plays, refuses, or answers --help or --version itself; the result is the exit code.</summary>
+    public static int Run(string[] arguments, Func<Options, int> play, Func<string, int> refuse)
+    {
+        var command = new RootCommand("Lumotrail, a block puzzle.") { DataDir, Size, Link, Verbose, Rest };
+        command.Directives.Clear();
+        command.SetAction(parsed => play(new(
+            parsed.GetValue(DataDir) ?? UsersDataFolder,
+            parsed.GetValue(Size),
+            parsed.GetValue(Link) ?? "",
+            parsed.GetValue(Verbose),
+            parsed.GetValue(Rest) ?? [])));
+
+        var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
+        return MistakeIn(result) is { } mistake ? refuse(mistake) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
+    }
+
+    // The parser takes an option that it does not know for one of the game's arguments.
+    static string? MistakeIn(ParseResult result) =>
+        result.Tokens.TakeWhile(token => token.Value != EndOfOptions).FirstOrDefault(IsUnknownOption) is { } unknown
+            ? $"unknown option {unknown.Value} (see --help)"
+            : result.Errors is [var first, ..] ? first.Message : null;
+
+    static bool IsUnknownOption(Token token) => token is { Type: TokenType.Argument, Value: ['-', not (>= '0' and <= '9'), ..] };
+
+    static string? ParseFolder(ArgumentResult result) =>
+        string.IsNullOrWhiteSpace(TextOf(result)) ? Reject<string>(result, "--data-dir needs a folder") : Path.GetFullPath(TextOf(result));
+
+    static WindowSize? ParseSize(ArgumentResult result) => WindowSize.Parse(TextOf(result))
+        ?? Reject<WindowSize?>(result, $"--size needs WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}");
+
+    static string? ParseLink(ArgumentResult result) =>
+        TextOf(result).Split(':') is [var scheme, _, ..] && Uri.CheckSchemeName(scheme)
+            ? TextOf(result)
+            : Reject<string>(result, "--link needs a URL");
+
+    static string TextOf(ArgumentResult result) => result.Tokens[0].Value;
+
+    static T? Reject<T>(ArgumentResult result, string need)
+    {
+        result.AddError($"{need}, not \"{TextOf(result)}\"");
+        return default;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lumotrail.Desktop;
+
+/// <summary>The connection to the desktop, from before the window opens until after it has closed.</summary>
+sealed unsafe class Video : IDisposable
+{
+    Video() { }
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static Video Start()
+    {
+        SDL_SetLogOutputFunction(&WriteToLog, 0);
+        SDL_SetAppMetadata(Window.Title, App.Version, "lumotrail");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, LinuxDrivers(), SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? new() : throw Failure("no display can be opened");
+    }
+
+    /// <summary>A reason not to start, with what SDL has to say about it.</summary>
+    public static StartupException Failure(string what) => new($"{what}: {SDL_GetError()}");
+
+    public void Dispose() => SDL_Quit();
+
+    // Left to itself, SDL ends up playing off screen when it finds no desktop.
+    static string LinuxDrivers() => (IsSet("WAYLAND_DISPLAY"), IsSet("DISPLAY")) switch
+    {
+        (true, _) => "wayland,x11",
+        (_, true) => "x11",
+        _ => throw new StartupException("no display: neither DISPLAY nor WAYLAND_DISPLAY is set"),
+    };
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void WriteToLog(nint state, int category, SDL_LogPriority priority, byte* message) => Log.Info($"SDL: {PtrToStringUTF8(message)}");
+}

@@ -1,0 +1,105 @@
+namespace Lumotrail.Desktop;
+
+/// <summary>Shows draw lists in the window, through the GPU when there is one and in software when not.</summary>
+sealed unsafe class WindowRenderer : IDisposable
+{
+    readonly SDL_Renderer* renderer;
+    readonly TextureUploads textures;
+
+    // Premultiplied colours filter without dark fringes, but the software renderer is only quick with straight ones.
+    readonly bool isPremultiplied;
+    Color[] colors = [];
+
+    /// <exception cref="StartupException">Nothing can draw into the window.</exception>
+    public WindowRenderer(Window window)
+    {
+        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (renderer is null)
+            throw Video.Failure("the window cannot be drawn in");
+
+        isPremultiplied = SDL_GetRendererName(renderer) != "software";
+        textures = new(renderer, isPremultiplied);
+        if (isPremultiplied)
+            SDL_SetRenderVSync(renderer, 1);
+    }
+
+    public void Present(DrawList list, PixelRect stage)
+    {
+        var viewport = ToSdl(stage);
+        SDL_SetRenderViewport(renderer, &viewport);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, byte.MaxValue);
+        SDL_RenderClear(renderer);
+
+        TakeColors(list.Vertices);
+        foreach (var batch in list.Batches)
+            Draw(list, batch);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>For when the graphics device has lost them; they are uploaded again as they are needed.</summary>
+    public void ForgetTextures() => textures.Clear();
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        SDL_DestroyRenderer(renderer);
+    }
+
+    static SDL_Rect ToSdl(PixelRect area) => new() { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+
+    void TakeColors(ReadOnlySpan<Vertex> vertices)
+    {
+        if (colors.Length < vertices.Length)
+            colors = new Color[vertices.Length * 2];
+
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var color = vertices[i].Color;
+            colors[i] = isPremultiplied ? new(color.R * color.A, color.G * color.A, color.B * color.A, color.A) : color;
+        }
+    }
+
+    void Draw(DrawList list, in Batch batch)
+    {
+        var triangles = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        var upload = batch.Texture is { } texture ? textures.Of(texture) : default;
+        var blend = BlendOf(batch.Blend, (batch.Texture is null || upload.IsOpaque) && AreOpaque(triangles));
+        if (batch.Texture is null)
+            SDL_SetRenderDrawBlendMode(renderer, blend);
+        else if (!SDL_SetTextureBlendMode(upload.Handle, blend))
+            return;
+
+        var clip = ToSdl(batch.Clip);
+        var edge = batch.Repeats ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderClipRect(renderer, &clip);
+        SDL_SetRenderTextureAddressMode(renderer, edge, edge);
+
+        fixed (Vertex* vertices = list.Vertices)
+        fixed (Color* tints = colors)
+        fixed (int* indices = triangles)
+        {
+            var first = (SDL_Vertex*)vertices;
+            SDL_RenderGeometryRaw(
+                renderer, upload.Handle, &first->position.x, sizeof(Vertex), (SDL_FColor*)tints, sizeof(Color),
+                &first->tex_coord.x, sizeof(Vertex), list.Vertices.Length, (nint)indices, triangles.Length, sizeof(int));
+        }
+    }
+
+    bool AreOpaque(ReadOnlySpan<int> triangles)
+    {
+        foreach (var corner in triangles)
+        {
+            if (colors[corner].A < 1)
+                return false;
+        }
+
+        return true;
+    }
+
+    SDL_BlendMode BlendOf(Blend blend, bool isOpaque) => (SDL_BlendMode)(blend switch
+    {
+        Blend.Additive => isPremultiplied ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_ADD,
+        _ when isOpaque => SDL_BLENDMODE_NONE,
+        _ => isPremultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND,
+    });
+}
