@@ -41,7 +41,7 @@ public static class Clock
     public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
 
     /// <summary>Counts the steps of the loop, also those in which the game is paused.</summary>
-    internal static int Step { get; private set; }
+    public static int Step { get; private set; }
 
     internal static void Start(TimeProvider provider)
     {

@@ -1,0 +1,58 @@
+
+namespace Orvane;
+
+/// <summary>The platform layer's facade: its start-up, the player's consent, and the state that every module shares.</summary>
+public static partial class Platform
+{
+    public delegate void OnEnterFromApplicationPauseEvent();
+
+    /// <summary>The player has come back to the game, and it was not the game that had sent them away.</summary>
+    public static event OnEnterFromApplicationPauseEvent? OnEnterFromApplicationPause;
+
+    public static float LTV
+    {
+        get => Preferences.GetFloat("ltv");
+        set => Preferences.SetFloat("ltv", value);
+    }
+
+    public static float IAARevenue
+    {
+        get => Preferences.GetFloat("iaa_revenue");
+        set => Preferences.SetFloat("iaa_revenue", value);
+    }
+
+    public static int IAARewardImp
+    {
+        get => Preferences.GetInt("iaa_reward_imp");
+        set => Preferences.SetInt("iaa_reward_imp", value);
+    }
+
+    public static float IAARewardRevenue
+    {
+        get => Preferences.GetFloat("iaa_reward_revenue");
+        set => Preferences.SetFloat("iaa_reward_revenue", value);
+    }
+
+    /// <summary>Notes that the game is sending the player away, so that the next resume does not count as their return.</summary>
+    public static void SetRecoverPoint(string? name)
+    {
+        PlatformContext.Instance?.recoverPoint = name;
+    }
+
+    public static void InvokeOnEnterFromApplicationPause() => OnEnterFromApplicationPause?.Invoke();
+
+    public static void SafeCallback<T>(Action<T>? callback, T value) => callback?.Invoke(value);
+
+    /// <summary>Calls the method of that name on every component of the game that has one.</summary>
+    public static void BroadcastMessage(string msg, object? param = null)
+    {
+        foreach (var root in World.Roots)
+            root.Broadcast(msg, param);
+    }
+
+    public static void SystemAlert(
+        string title, string message, string positiveButton, string? negativeButton = null, Action<bool>? callback = null)
+    {
+        NativeInterface.SystemAlert(title, message, positiveButton, negativeButton, callback);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+using System.Text;
+using Lumotrail.Services;
+using VexPlatform.Core;
+
+namespace Orvane.Native;
+
+/// <summary>The native interface on Android.</summary>
+public sealed partial class AndroidExt : NativeInterfaceBase
+{
+    const string DeviceIdKey = "DeviceUniqueId";
+    const string ZeroIdentifier = "00000000-0000-0000-0000-000000000000";
+
+    /// <summary>The device's advertising id; "empty" when the store offers none, or the player has opted out.</summary>
+    public static string AdvertiserIdentifier()
+    {
+        if (!ApplicationUtil.IsRuntimeGoogleStore && !ApplicationUtil.IsRuntimeAmazonStore)
+            return NoIdentifier;
+        if (LocalServices.Device.AdvertisingId is var id and not ZeroIdentifier)
+            return id;
+
+        Log.Warning("AndroidExt.AdvertiserIdentifier fail : AdvertiserIdentifier : advertising_id is default value");
+        return NoIdentifier;
+    }
+
+    public override string GetCurrentLocaleID()
+    {
+        var locale = ApplicationUtil.IsRuntimeAndroid ? LocalServices.Device.Country : DefaultCountry;
+        Log.Info($"Current Locale : {locale}");
+        return locale;
+    }
+
+    public override int GetBundleVersionCode() => LocalServices.Device.AppVersionCode;
+
+    public override int GetAndroidAPILevel() => LocalServices.Device.ApiLevel;
+
+    public override float GetUsedMemoryByMegabytes() => LocalServices.Device.UsedMemoryMegabytes;
+
+    public override string VendorIdentifier() =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(StaticAdvertiserIdentifier())));
+
+    static string StaticAdvertiserIdentifier()
+    {
+        var id = Preferences.GetString(DeviceIdKey);
+        if (IsValidAdvertisingId(id))
+            return id;
+
+        id = AdvertiserIdentifier() is var fetched and not NoIdentifier ? fetched : $"{Guid.NewGuid()}_GUID";
+        Preferences.SetString(DeviceIdKey, id);
+        return id;
+    }
+
+    static bool IsValidAdvertisingId(string id) => id is not ("" or NoIdentifier or ZeroIdentifier);
+}

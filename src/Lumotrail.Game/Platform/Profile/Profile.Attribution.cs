@@ -1,0 +1,28 @@
+namespace Orvane;
+
+public static partial class Profile
+{
+    public static string Campaign
+    {
+        get => Preferences.GetString(nameof(Campaign));
+        set => Preferences.SetString(nameof(Campaign), value);
+    }
+
+    public static string AFSiteID
+    {
+        get => Preferences.GetString(nameof(AFSiteID));
+        set => Preferences.SetString(nameof(AFSiteID), value);
+    }
+
+    public static string MediaSource
+    {
+        get => Preferences.GetString(nameof(MediaSource));
+        set => Preferences.SetString(nameof(MediaSource), value);
+    }
+
+    public static string AFKeywords
+    {
+        get => Preferences.GetString(nameof(AFKeywords));
+        set => Preferences.SetString(nameof(AFKeywords), value);
+    }
+}

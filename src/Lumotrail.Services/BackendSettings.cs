@@ -1,0 +1,22 @@
+namespace Lumotrail.Services;
+
+/// <summary>The addresses and keys of the studio's servers. Nothing is sent to an empty address, and no key is ever logged.</summary>
+public sealed class BackendSettings
+{
+    public string CipherKey { get; set; } = "";
+    public string TimeUrl { get; set; } = "";
+    public string StoreUpdateUrl { get; set; } = "";
+
+    public string ControlCenterUrl { get; set; } = "";
+    public string DeepLinkToken { get; set; } = "";
+
+    public string LogUrl { get; set; } = "";
+    public string EcpmCapUrl { get; set; } = "";
+    public string ImpressionPostbackUrl { get; set; } = "";
+    public string ClickPostbackUrl { get; set; } = "";
+
+    public string ApiKey { get; set; } = "";
+
+    public string SpreadsheetUrl { get; set; } = "";
+    public string SolverLogUrl { get; set; } = "";
+}

@@ -1,0 +1,31 @@
+using System.Reflection;
+using Lumotrail.Services.Cloud;
+using Lumotrail.Services.Device;
+
+namespace Lumotrail.Services;
+
+/// <summary>What a phone and outside SDKs would supply, each done on this computer. A new service is one more property.</summary>
+public static class LocalServices
+{
+    // The phone
+    public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
+
+    // The studio's servers
+    public static BackendSettings Backends => Settings.Section<BackendSettings>("backends");
+
+    // The cloud SDK
+    public static ICloudApp Cloud => field ??= new LocalCloudApp(Settings.Section<CloudSettings>("cloud"));
+
+    public static IAnalyticsClient Analytics => field ??= new LocalAnalyticsClient();
+
+    public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Settings.Section<RemoteConfigSettings>("remoteConfig"));
+
+    /// <summary>Makes every service, so that each exists before a second thread asks for it.</summary>
+    /// <exception cref="StartupException">A setting has a value that it cannot take.</exception>
+    public static void Install()
+    {
+        Answers.Open();
+        foreach (var service in typeof(LocalServices).GetProperties())
+            service.GetValue(null, BindingFlags.DoNotWrapExceptions, binder: null, index: null, culture: null);
+    }
+}
