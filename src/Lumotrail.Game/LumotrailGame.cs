@@ -1,15 +1,106 @@
+using Lumotrail.Scenes;
+using Lumotrail.Shell;
+using VexModule.Wirret.Generated;
+
 namespace Lumotrail;
 
-/// <summary>The game as the engine starts it.</summary>
+/// <summary>The game as the engine starts it: its scenes, and everything that runs in each load phase, in order.</summary>
 public sealed class LumotrailGame : IGame
 {
-    public string FirstScene => "Start";
+    /// <summary>False for a host that seldom draws, and had rather parse a sprite when it does.</summary>
+    public bool PreloadsArt { get; init; } = true;
 
-    public void Prepare() => World.DefineScene(FirstScene, () =>
+    public string FirstScene => StartScenes.First;
+
+    static Action[] SubsystemRegistration =>
     [
-        new Camera { IsMain = true }.On("Main Camera"),
-        new SpriteView(Atlas.Named("PlayScene")["backdrop"]).On("Backdrop"),
-    ]);
+        RuntimeGeneratedInitializer.SubsystemRegistration,
 
-    public IEnumerable<Action> Hooks(LoadPhase phase) => [];
+        // Shell
+
+        // Accounts
+    ];
+
+    static Action[] AfterAssembliesLoaded =>
+    [
+        RuntimeGeneratedInitializer.AfterAssembliesLoaded,
+
+        // Platform
+
+        // Ads and consent
+
+        // Accounts
+    ];
+
+    static Action[] BeforeSplashScreen =>
+    [
+        // Foundation
+
+        // Analytics
+    ];
+
+    static Action[] BeforeSceneLoad =>
+    [
+        // Foundation
+
+        // Composition root
+        RuntimeGeneratedInitializer.BeforeSceneLoad,
+
+        // Presentation
+
+        // Platform
+
+        // Ads and consent
+
+        // Analytics
+
+        // Accounts
+
+        // Developer tools
+    ];
+
+    static Action[] AfterSceneLoad =>
+    [
+        RuntimeGeneratedInitializer.AfterSceneLoad,
+
+        // Analytics
+    ];
+
+    public void Prepare()
+    {
+        if (PreloadsArt)
+            ArtPreloader.Begin();
+
+        DefineContent();
+    }
+
+    public IEnumerable<Action> Hooks(LoadPhase phase) => phase switch
+    {
+        LoadPhase.SubsystemRegistration => SubsystemRegistration,
+        LoadPhase.AfterAssembliesLoaded => AfterAssembliesLoaded,
+        LoadPhase.BeforeSplashScreen => BeforeSplashScreen,
+        LoadPhase.BeforeSceneLoad => BeforeSceneLoad,
+        LoadPhase.AfterSceneLoad => AfterSceneLoad,
+        _ => [],
+    };
+
+    static void DefineContent()
+    {
+        // Puzzle
+
+        // Foundation
+
+        // Presentation
+
+        // Shell
+        StartScenes.Define();
+
+        // Platform
+
+        // Ads and consent
+
+        // Accounts
+
+        // Developer tools
+    }
 }

@@ -13,7 +13,7 @@ static class Launcher
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(locale);
         var host = new ManualHost(now, zone, locale);
         var options = new LaunchOptions(host, folder) { Time = host, Link = link, Arguments = arguments, LogMirror = host.Record, DiceSeed = 1 };
-        using var loop = GameLoop.Start(new PartlyStarted(new LumotrailGame(), (Startup)startup), options);
+        using var loop = GameLoop.Start(new PartlyStarted(new LumotrailGame { PreloadsArt = false }, (Startup)startup), options);
 
         var player = new Player(loop, host);
         scenario(player);

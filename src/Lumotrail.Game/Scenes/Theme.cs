@@ -1,0 +1,69 @@
+using Lumotrail.Services.Look;
+using Lumotrail.Shell;
+using Vivav;
+
+namespace Lumotrail.Scenes;
+
+/// <summary>What the game's popups are made of. A popup is a column of pieces in a frame that grows to hold them.</summary>
+public static partial class Theme
+{
+    const float Gap = 28;
+
+    // The frame stands above the middle, clear of the banner and of the strip of our other games.
+    const float FrameLift = 70;
+
+    static readonly Insets FramePadding = new(Left: 80, Top: 150, Right: 80, Bottom: 96);
+
+    /// <summary>A popup whose handler needs nothing of its layout. It is named after the handler's type.</summary>
+    public static SceneObject Popup<T>(string title, Func<T, IEnumerable<Entity>> content) where T : APPopupHandler, new()
+    {
+        var popup = new T();
+        return Popup(popup, Widgets.Title(title), content(popup));
+    }
+
+    /// <summary>A popup whose handler has been given the pieces that it changes. It is named after the handler's type.</summary>
+    public static SceneObject Popup(APPopupHandler popup, Label title, IEnumerable<Entity> content) =>
+        Popup(popup, Frame(title, content));
+
+    /// <summary>A popup of any pieces, such as two frames of which it shows one: over a curtain, and fading in and out.</summary>
+    public static SceneObject Popup(APPopupHandler popup, params IEnumerable<Entity> pieces)
+    {
+        var body = new SceneObject("Body").Stretched().With(pieces);
+        return new SceneObject(popup.GetType().Name)
+            .With(new Canvas(), new Group { Alpha = 0 }, new FadeAnimation { root = body }, popup, Widgets.Curtain(), body)
+            .Hidden();
+    }
+
+    /// <summary>The gold-rimmed frame around a column of pieces, with the title on its ribbon.</summary>
+    public static Image Frame(Label title, IEnumerable<Entity> content) => Widgets.Frame().At(0, FrameLift)
+        .With(new LinearLayout { Spacing = Gap, Padding = FramePadding }, new SizeFitter { FitsWidth = false })
+        .With(content)
+        .With(Widgets.Ribbon(title).Floating());
+
+    /// <summary>Pieces one above the other, as a single piece.</summary>
+    public static SceneObject Column(string name, float spacing, params IEnumerable<Entity> pieces) =>
+        Line(name, Axis.Vertical, spacing, pieces);
+
+    /// <summary>Pieces side by side, as a single piece. A hidden one leaves no gap.</summary>
+    public static SceneObject Row(string name, float spacing, params IEnumerable<Entity> pieces) =>
+        Line(name, Axis.Horizontal, spacing, pieces);
+
+    /// <summary>Room of a fixed height, in which pieces lie over one another, or come and go without moving the rest.</summary>
+    public static SceneObject Slot(string name, float height, params IEnumerable<Entity> pieces) =>
+        new SceneObject(name).Sized(Widgets.ContentWidth, height).With(pieces);
+
+    /// <summary>Takes a piece out of its column or row, so that it stays where it is pinned.</summary>
+    public static T Floating<T>(this T piece) where T : Entity => piece.With(new LayoutItem { IsIgnored = true });
+
+    /// <summary>A paragraph, as high as its text.</summary>
+    public static Label Body(string text) => Widgets.Text(text, Lettering.Body with { ShrinksTo = null });
+
+    /// <summary>A paragraph that matters less.</summary>
+    public static Label Note(string text) => Widgets.Text(text, Lettering.Quiet with { ShrinksTo = null });
+
+    /// <summary>A sprite of the popup atlas.</summary>
+    public static Image Illustration(string sprite, float? size = null) => Widgets.Picture(Art.Popup[sprite], size);
+
+    static SceneObject Line(string name, Axis axis, float spacing, IEnumerable<Entity> pieces) =>
+        new LinearLayout(axis) { Spacing = spacing, FitsContent = true }.On(name).With(pieces).Object;
+}

@@ -1,0 +1,36 @@
+namespace VexModule.Wirret.Generated;
+
+/// <summary>The composition root: the one place where the frameworks' slots receive this build's implementations.</summary>
+public static class RuntimeGeneratedInitializer
+{
+    public static void SubsystemRegistration()
+    {
+    }
+
+    public static void AfterAssembliesLoaded()
+    {
+        // Leaderboards and logins
+
+        // The consent form
+
+        // Conversion events, and then their configuration
+    }
+
+    public static void BeforeSceneLoad()
+    {
+        // The modules start in this order: attribution,
+
+        // the platform, the wallet and the help desk,
+
+        // ads,
+
+        // and leaderboards.
+
+        // Analytics senders
+    }
+
+    public static void AfterSceneLoad()
+    {
+        // The store-update check
+    }
+}
