@@ -5,6 +5,7 @@ namespace Lumotrail.TestHost;
 /// <summary>A host with no window, whose clock moves only when it is told to.</summary>
 public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string locale) : TimeProvider, IHost
 {
+    readonly List<ManualTimer> timers = [];
     long ticks;
 
     public string Clipboard { get; set; } = "";
@@ -27,7 +28,21 @@ public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string l
 
     public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
-    public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var timer = new ManualTimer(this, callback, state);
+        timer.Change(dueTime, period);
+        lock (timers)
+            timers.Add(timer);
+        return timer;
+    }
+
+    public void Advance(TimeSpan time)
+    {
+        Interlocked.Add(ref ticks, time.Ticks);
+        foreach (var timer in LiveTimers())
+            timer.FireIfDue();
+    }
 
     public bool OpenUrl(string url)
     {
@@ -42,5 +57,14 @@ public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string l
         Log.Enqueue(entry);
         if (entry.Exception is { } exception)
             Exceptions.Enqueue(exception);
+    }
+
+    ManualTimer[] LiveTimers()
+    {
+        lock (timers)
+        {
+            timers.RemoveAll(static timer => timer.IsDisposed);
+            return timers.ToArray();
+        }
     }
 }

@@ -87,10 +87,11 @@ public sealed class GameLoop : IDisposable
             Quit();
     }
 
-    /// <summary>Lets go of the data folder and the pictures. Without a quit before it, this is as abrupt as a kill.</summary>
+    /// <summary>Lets go of the network, the data folder and the pictures. Without a quit before it, this is as abrupt as a kill.</summary>
     public void Dispose()
     {
         App.IsRunning = false;
+        WebCall.AbortAll();
         DataFolder.Close();
         RasterCache.Clear();
     }
