@@ -76,7 +76,6 @@ sealed class DrawOrder
             case Canvas canvas:
                 placement.Canvas = canvas;
                 placement.Group = new(canvas.Order, canvas.Object.Position.Z, sequence++);
-                placement.CatchesPointer = canvas.TakesInput;
                 if (placement.Pass != Pass.System)
                     placement.Pass = canvas.Camera is null ? Pass.Overlay : Pass.Cameras;
                 break;

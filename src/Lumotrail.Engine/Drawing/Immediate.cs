@@ -18,8 +18,13 @@ static class Immediate
 
     public static void Draw(Painter painter)
     {
+        var (transform, blend) = (painter.Transform, painter.Blend);
         for (var i = 0; i < Drawers.Count; i++)
+        {
             Log.Guard((Drawer: Drawers[i], painter), static job => job.Drawer.OnDraw(job.painter));
+            (painter.Transform, painter.Blend) = (transform, blend);
+        }
+
         LooseLabels.EndFrame();
     }
 }

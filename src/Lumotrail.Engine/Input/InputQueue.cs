@@ -4,6 +4,7 @@ namespace Lumotrail.Engine.Input;
 static class InputQueue
 {
     static readonly Queue<InputEvent> Pending = [];
+    static bool isBackDown;
 
     public static void Add(in InputEvent input) => Pending.Enqueue(input);
 
@@ -45,12 +46,26 @@ static class InputQueue
             case InputKind.Wheel:
                 Pointer.Wheel += input.Position;
                 break;
-            case InputKind.Key when (Key)input.Code != Key.Back || !input.IsDown || !SystemLayer.TakeBackKey():
+            case InputKind.Key when (Key)input.Code == Key.Back:
+                ApplyBackKey(input.IsDown);
+                break;
+            case InputKind.Key:
                 Keyboard.Set((Key)input.Code, input.IsDown);
                 break;
             case InputKind.Text:
                 Keyboard.Typed += input.Text;
                 break;
         }
+    }
+
+    // This key does not repeat: holding it would close one screen after another.
+    static void ApplyBackKey(bool isDown)
+    {
+        if (isDown == isBackDown)
+            return;
+
+        isBackDown = isDown;
+        if (!isDown || !SystemLayer.TakeBackKey())
+            Keyboard.Set(Key.Back, isDown);
     }
 }

@@ -75,10 +75,12 @@ static class PointerRouter
         isDragging = true;
         if (clickable != draggable)
             clickable = null;
+        if (held != draggable)
+            held = null;
         if (pressed != draggable)
         {
             Tell<IPressListener>(pressed, static listener => listener.OnPointerUp());
-            (pressed, held) = (null, null);
+            pressed = null;
         }
 
         Tell<IDragListener>(draggable, static listener => listener.OnDragBegin());
@@ -123,6 +125,7 @@ static class PointerRouter
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             if (placements[i] is { Renderer: Graphic { CatchesPointer: true } graphic, CatchesPointer: true } placement
+                && placement.Canvas?.TakesInput != false
                 && placement.IsShownBy(pass, camera)
                 && graphic.Object.WorldScale is { X: not 0, Y: not 0 }
                 && graphic.Box.Rect.Contains(graphic.Box.FromScreen(point))

@@ -4,7 +4,7 @@ namespace Lumotrail.Engine.Objects;
 public abstract class Component : Entity
 {
     SceneObject? owner;
-    bool isDying;
+    bool isWaking, isDying;
 
     /// <summary>The object that this component is part of.</summary>
     public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is not on an object yet.");
@@ -117,11 +117,12 @@ public abstract class Component : Entity
         }
         else if (!IsAwake)
         {
-            IsAwake = true;
+            IsAwake = isWaking = true;
             Log.Guard(this, static component => component.OnWake());
+            isWaking = false;
         }
 
-        var shouldRun = IsEnabled && owner.IsActiveInWorld && !isDying;
+        var shouldRun = IsEnabled && owner.IsActiveInWorld && !isWaking && !isDying;
         if (shouldRun == IsRunning)
             return;
 

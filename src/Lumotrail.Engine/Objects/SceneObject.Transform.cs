@@ -52,8 +52,12 @@ public sealed partial class SceneObject
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>Where a point of the world lies on this object; its origin when it is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 world)
+    {
+        // A scale of zero along z alone is harmless to what is flat anyway.
+        var matrix = LocalToWorld.Z == Vector4.Zero ? LocalToWorld with { Z = Vector4.UnitZ } : LocalToWorld;
+        return Matrix4x4.Invert(matrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    }
 
     void Change(ref Vector3 part, Vector3 value)
     {

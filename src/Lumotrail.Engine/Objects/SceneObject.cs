@@ -12,6 +12,9 @@ public sealed partial class SceneObject(string name) : Entity
     SceneObject? parent;
     bool isDying;
 
+    /// <summary>What its components were last told; it lags behind <see cref="IsActiveInWorld"/> while an ancestor's hooks run.</summary>
+    bool isAnnouncedActive;
+
     public string Name { get; set; } = name;
 
     /// <summary>A number from 0 to 31 by which cameras choose what they see.</summary>
@@ -144,6 +147,9 @@ public sealed partial class SceneObject(string name) : Entity
     {
         if (parent is not null)
             SetParent(null, keepWorldTransform: true);
+        if (isDying)
+            return;
+
         Link(null, scene);
         Refresh();
     }
@@ -159,9 +165,8 @@ public sealed partial class SceneObject(string name) : Entity
     // The whole subtree takes its new state before any hook runs, so that a hook never sees half of it.
     void Refresh()
     {
-        var wasActive = IsActiveInWorld;
         Inherit();
-        if (wasActive != IsActiveInWorld)
+        if (isAnnouncedActive != IsActiveInWorld)
             SyncComponents();
     }
 
@@ -175,6 +180,8 @@ public sealed partial class SceneObject(string name) : Entity
 
     void SyncComponents()
     {
+        isAnnouncedActive = IsActiveInWorld;
+
         // Hooks may rearrange the lists, so a copy is walked.
         var (componentCount, count) = (components.Length, components.Length + children.Count);
         var parts = ArrayPool<Entity>.Shared.Rent(count);

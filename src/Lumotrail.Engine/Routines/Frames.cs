@@ -17,21 +17,23 @@ public static class Frames
     /// <summary>Ends as soon as the condition holds: at once if it does now.</summary>
     public static Task Until(Func<bool> condition, CancellationToken cancel = default) => After(Wait.Until(condition), cancel);
 
-    /// <summary>Ends when a routine that had yielded <paramref name="wait"/> would go on.</summary>
+    /// <summary>Ends when a routine that had yielded <paramref name="wait"/> would go on, and fails where that would.</summary>
     public static Task After(Wait wait, CancellationToken cancel = default)
     {
+        if (cancel.IsCancellationRequested)
+            return Task.FromCanceled(cancel);
+
         var source = new TaskCompletionSource();
-        var routine = Runner.Run(Steps());
+        var routine = Scheduler.Start(Runner, Steps(), onFailure: source.SetException);
         if (cancel.CanBeCanceled)
             Runner.Run(WatchForCancel());
         return source.Task;
 
         IEnumerator<Wait> Steps()
         {
-            if (cancel.IsCancellationRequested)
-                yield break;
             yield return wait;
-            source.TrySetResult();
+            if (!cancel.IsCancellationRequested)
+                source.SetResult();
         }
 
         IEnumerator<Wait> WatchForCancel()

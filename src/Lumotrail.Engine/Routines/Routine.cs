@@ -25,6 +25,12 @@ public sealed class Routine
     /// <summary>The action of a scheduled call; null for an ordinary routine.</summary>
     internal Action? Call { get; }
 
+    /// <summary>Takes what the steps throw, in place of the log.</summary>
+    internal Action<Exception>? OnFailure { get; init; }
+
+    /// <summary>The seconds by which a wait for game time, just ended, ran over.</summary>
+    internal double Lateness => -remaining;
+
     /// <summary>Ends it where it stands. Its <c>finally</c> blocks do not run.</summary>
     public void Stop() => isStopped = true;
 
@@ -38,7 +44,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Stop();
-            Log.Exception(exception);
+            (OnFailure ?? Log.Exception)(exception);
         }
     }
 

@@ -5,9 +5,9 @@ static class Scheduler
 {
     static readonly List<Routine> Routines = [];
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public static Routine Start(Component owner, IEnumerator<Wait> steps, Action<Exception>? onFailure = null)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(owner, steps) { OnFailure = onFailure };
         if (owner is { IsAlive: true, Object.IsActiveInWorld: true })
             return Begin(routine);
 
@@ -18,7 +18,8 @@ static class Scheduler
 
     public static Routine Schedule(Component owner, Action call, float delay, float? interval)
     {
-        return Begin(new(owner, Steps(), call));
+        Routine? routine = null;
+        return Begin(routine = new(owner, Steps(), call));
 
         IEnumerator<Wait> Steps()
         {
@@ -26,7 +27,7 @@ static class Scheduler
             Log.Guard(call);
             while (interval is { } seconds)
             {
-                yield return Wait.Seconds(seconds);
+                yield return Wait.Seconds(Math.Max(seconds - routine!.Lateness, 0));
                 Log.Guard(call);
             }
         }

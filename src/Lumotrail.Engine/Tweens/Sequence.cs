@@ -59,9 +59,10 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override void Restart(bool withCallbacks)
+    private protected override void FinishLap(float time, bool withCallbacks) => Apply(time, withCallbacks);
+
+    private protected override void Rewind()
     {
-        Apply(Duration, withCallbacks);
         WindBackTo(float.NegativeInfinity);
         shownTime = 0;
     }

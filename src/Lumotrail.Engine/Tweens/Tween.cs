@@ -75,12 +75,16 @@ public abstract partial class Tween
             hasBegun = true;
             Begin();
             Notify(Started, withCallbacks);
+            if (!IsPlaying)
+                return;
         }
 
         var hadEnded = HasEnded;
         HasEnded = Loops != Endless && time >= Length;
         ShowMoment(Math.Max(time - Delay, 0), withCallbacks);
-        Notify(Updated, withCallbacks);
+        if (time < Delay)
+            Rewind();
+        Notify(Updated, withCallbacks && IsPlaying);
         if (!HasEnded || hadEnded || !IsPlaying)
             return;
 
@@ -101,18 +105,26 @@ public abstract partial class Tween
     /// <summary>Shows the moment so many seconds into a loop.</summary>
     private protected abstract void Apply(float time, bool withCallbacks);
 
-    /// <summary>Finishes one loop and winds back for the next.</summary>
-    private protected virtual void Restart(bool withCallbacks) { }
+    /// <summary>Shows the moment at which a loop ends, for those that must not skip it.</summary>
+    private protected virtual void FinishLap(float time, bool withCallbacks) { }
+
+    /// <summary>Goes back to before the first moment, so that all of it can happen again.</summary>
+    private protected virtual void Rewind() { }
 
     void ShowMoment(float time, bool withCallbacks)
     {
-        var previousLap = lap;
         var isAtEnd = HasEnded || Duration == 0;
-        lap = isAtEnd ? Math.Max(Loops - 1, 0) : (int)(time / Duration);
-        if (lap > previousLap && LoopStyle == LoopStyle.Restart)
-            Restart(withCallbacks);
+        var dueLap = isAtEnd ? Math.Max(Loops - 1, 0) : (int)(time / Duration);
+        for (; lap < dueLap && IsPlaying; lap++)
+        {
+            FinishLap(Directed(Duration), withCallbacks);
+            if (LoopStyle == LoopStyle.Restart)
+                Rewind();
+        }
 
-        var intoLap = isAtEnd ? Duration : time - lap * Duration;
-        Apply(LoopStyle == LoopStyle.BackAndForth && lap % 2 == 1 ? Duration - intoLap : intoLap, withCallbacks);
+        lap = dueLap;
+        Apply(Directed(isAtEnd ? Duration : Math.Max(time - lap * Duration, 0)), withCallbacks);
     }
+
+    float Directed(float intoLap) => LoopStyle == LoopStyle.BackAndForth && lap % 2 == 1 ? Duration - intoLap : intoLap;
 }
