@@ -62,6 +62,12 @@ public abstract class Control : Component, IHoverListener, IPressListener
         Show(CurrentState(), isInstant: true);
     }
 
+    protected override void OnDisable()
+    {
+        if (Focused == this)
+            Focused = null;
+    }
+
     protected internal override void OnUpdate()
     {
         if (CurrentState() is var state && state != State)
