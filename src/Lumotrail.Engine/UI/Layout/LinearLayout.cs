@@ -2,7 +2,7 @@ namespace Lumotrail.Engine.UI;
 
 /// <summary>
 /// Lines up its children, left to right or top to bottom. They keep their sizes, except that a label that wraps gets the
-/// height of its text, and one that neither wraps nor shrinks its width too.
+/// height of its text, and one that neither wraps nor shrinks gets the whole size of its text.
 /// </summary>
 public sealed class LinearLayout(Axis axis = Axis.Vertical) : GroupLayout
 {
@@ -51,7 +51,8 @@ public sealed class LinearLayout(Axis axis = Axis.Vertical) : GroupLayout
 
     void FitToText(Box item)
     {
-        if (item.Object.Get<Label>() is not { Style.ShrinksTo: null } label || item.Object.Get<SizeFitter>() is not null)
+        if (item.Object.Get<Label>() is not { Style: { Wraps: true } or { ShrinksTo: null } } label
+            || item.Object.Get<SizeFitter>() is not null)
             return;
 
         if (!label.Style.Wraps && !Dictates(item, Axis.Horizontal))

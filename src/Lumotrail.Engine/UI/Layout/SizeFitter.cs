@@ -7,7 +7,7 @@ public sealed class SizeFitter : Layout
 
     public bool FitsHeight { get; set; } = true;
 
-    /// <summary>What it fits; by default what is on its own object. A label's width is followed only if it does not wrap.</summary>
+    /// <summary>What it fits; by default what is on its own object. A label's width is that of its unbroken lines.</summary>
     public Graphic? Content { get; set; }
 
     public Insets Padding { get; set; }
@@ -19,14 +19,11 @@ public sealed class SizeFitter : Layout
 
     Vector2 Wanted => Vector2.Max(Needed + new Vector2(Padding.Horizontal, Padding.Vertical), MinSize);
 
-    // A label that wraps is never wider than its box, so following it would only ever narrow the two of them.
-    bool FollowsWidth => FitsWidth && (Content ?? Object.Get<Graphic>()) is not Label { Style.Wraps: true };
-
-    protected override void Describe(ref HashCode inputs) => inputs.Add((FollowsWidth, FitsHeight, Wanted));
+    protected override void Describe(ref HashCode inputs) => inputs.Add((FitsWidth, FitsHeight, Wanted));
 
     protected override void Arrange()
     {
-        if (FollowsWidth)
+        if (FitsWidth)
             FitTo(Axis.Horizontal, Wanted.X);
         if (FitsHeight)
             FitTo(Axis.Vertical, Wanted.Y);
