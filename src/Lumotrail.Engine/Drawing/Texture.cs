@@ -32,6 +32,14 @@ public sealed class Texture : IDisposable
         return new(bitmap);
     }
 
+    /// <summary>A texture of bytes that are laid out as <see cref="Pixels"/> are.</summary>
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var bitmap = NewBitmap(width, height);
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        return new(bitmap);
+    }
+
     /// <summary>Reads a PNG or JPEG picture; null when the bytes are neither.</summary>
     public static Texture? Decode(byte[] bytes)
     {

@@ -1,16 +1,25 @@
+using System.Diagnostics;
+
 namespace Lumotrail.Engine.Hosting;
 
 public enum LogKind { Info, Warning, Error, Assert, Exception }
 
+/// <summary>How much of the writer's stack is printed under a line: none, the game's own frames, or all.</summary>
+public enum StackTraceMode { None, GameOnly, Full }
+
 /// <summary>One line of the log; <paramref name="Exception"/> is set when one was reported.</summary>
 public readonly record struct LogEntry(LogKind Kind, string Message, Exception? Exception = null)
 {
-    public override string ToString() => $"{Kind}: {Exception?.ToString() ?? Message}";
+    public string? Trace { get; init; }
+
+    public override string ToString() => $"{Kind}: {Exception?.ToString() ?? Message}{(Trace is null ? "" : "\n")}{Trace}";
 }
 
 /// <summary>The engine's log. Safe on any thread.</summary>
 public static class Log
 {
+    static readonly StackTraceMode[] TraceModes = new StackTraceMode[Enum.GetValues<LogKind>().Length];
+
     [ThreadStatic]
     static bool isNotifying;
 
@@ -44,8 +53,13 @@ public static class Log
         }
     }
 
+    public static void SetStackTrace(LogKind kind, StackTraceMode mode) => TraceModes[(int)kind] = mode;
+
     public static void Write(LogEntry entry)
     {
+        if (TraceModes[(int)entry.Kind] is not StackTraceMode.None and var mode)
+            entry = entry with { Trace = TraceHere(mode) };
+
         Output?.Invoke(entry);
         if (isNotifying)
             return;
@@ -53,5 +67,14 @@ public static class Log
         isNotifying = true;
         Guard(entry, static written => Written?.Invoke(written));
         isNotifying = false;
+    }
+
+    static string TraceHere(StackTraceMode mode)
+    {
+        var frames = new StackTrace(fNeedFileInfo: true).GetFrames();
+        return new StackTrace(frames.Where(frame => mode == StackTraceMode.Full || IsOfTheGame(frame))).ToString();
+
+        static bool IsOfTheGame(StackFrame frame) =>
+            frame.GetMethod()?.Module.Assembly is var assembly && assembly != typeof(Log).Assembly && assembly != typeof(object).Assembly;
     }
 }

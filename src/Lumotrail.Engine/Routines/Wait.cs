@@ -14,6 +14,9 @@ public readonly struct Wait
     /// <summary>The steps to run first, when this wait was made by <see cref="For"/>.</summary>
     public IEnumerator<Wait>? Steps => Subject as IEnumerator<Wait>;
 
+    /// <summary>The task that is waited for, when one was yielded.</summary>
+    public Task? Task => Subject as Task;
+
     internal WaitKind Kind { get; }
 
     internal double Amount { get; }
