@@ -1,6 +1,10 @@
+using Lumotrail.Foundation;
 using Lumotrail.Scenes;
 using Lumotrail.Shell;
+using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
+using VexPlatform.Base;
+using VexPlatform.Diagnostics;
 
 namespace Lumotrail;
 
@@ -15,6 +19,9 @@ public sealed class LumotrailGame : IGame
     static Action[] SubsystemRegistration =>
     [
         RuntimeGeneratedInitializer.SubsystemRegistration,
+
+        // Foundation
+        TaskRunner.Initialize,
 
         // Shell
 
@@ -35,6 +42,7 @@ public sealed class LumotrailGame : IGame
     static Action[] BeforeSplashScreen =>
     [
         // Foundation
+        Debugger.OnRuntimeMethodLoad,
 
         // Analytics
     ];
@@ -42,6 +50,8 @@ public sealed class LumotrailGame : IGame
     static Action[] BeforeSceneLoad =>
     [
         // Foundation
+        ApplicationEventHelper.Initialize,
+        DefaultSimpleJsonSerializer.Initialize,
 
         // Composition root
         RuntimeGeneratedInitializer.BeforeSceneLoad,
@@ -89,6 +99,7 @@ public sealed class LumotrailGame : IGame
         // Puzzle
 
         // Foundation
+        FoundationAssets.Define();
 
         // Presentation
 

@@ -1,11 +1,12 @@
+using VexPlatform.Core;
+using VexPlatform.Diagnostics;
+
 namespace VexModule.Wirret.Generated;
 
 /// <summary>The composition root: the one place where the frameworks' slots receive this build's implementations.</summary>
 public static class RuntimeGeneratedInitializer
 {
-    public static void SubsystemRegistration()
-    {
-    }
+    public static void SubsystemRegistration() => Debugger.DebuggerInitializer = new DebuggerInitializer();
 
     public static void AfterAssembliesLoaded()
     {
