@@ -15,7 +15,9 @@ public static class Boxing
         public T Pinned(Vector2 anchor, float x = 0, float y = 0, Vector2? pivot = null)
         {
             var box = entity.AsObject().GetOrAdd<Box>();
-            (box.AnchorMin, box.AnchorMax, box.Pivot, box.Offset) = (anchor, anchor, pivot ?? Pin.Center, new(x, y));
+            var size = Vector2.Max(box.Size, Vector2.Zero);
+            (box.AnchorMin, box.AnchorMax, box.ExtraSize) = (anchor, anchor, size);
+            (box.Pivot, box.Offset) = (pivot ?? Pin.Center, new(x, y));
             return entity;
         }
 

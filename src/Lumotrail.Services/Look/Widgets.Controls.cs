@@ -8,7 +8,6 @@ public static partial class Widgets
     const float FieldMargin = 30;
     const float CaptionGap = 24;
 
-    // The pointer is over a row long before it is over the small picture in it, so these hardly change under it.
     static readonly StateColors RowColors = new() { Normal = Color.White, Selected = Color.White, Pressed = Color.Grey(0.8f) };
 
     static TextStyle RowText => Lettering.Body with { Align = TextAlign.Left };
@@ -27,8 +26,8 @@ public static partial class Widgets
         string name, float min, float max, float value, Action<float>? onChanged = null, float width = ContentWidth)
     {
         var knob = Picture(Art.Common["slider_knob"]).Named("Knob");
-        var bar = new Image(Art.Common["progress_bar"]).On("Bar").Stretched(new(8));
-        var track = new Image(Art.Common["progress_track"]).On("Track");
+        var bar = new Image(Art.Splash["progress_bar"]).On("Bar").Stretched(new(8));
+        var track = new Image(Art.Splash["progress_track"]).On("Track");
         var travel = new Box().On("Travel").Stretched(new(knob.Box.Size.X / 2, 0)).With(knob);
         track.Stretched(Pin.Left, Pin.Right, new(0, -track.Box.Size.Y / 2)).With(bar);
 

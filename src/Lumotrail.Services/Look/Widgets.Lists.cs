@@ -11,7 +11,7 @@ public static partial class Widgets
     public static Scroller ScrollList(
         string name, float width, float height, IEnumerable<Entity>? rows = null, float spacing = 16, float padding = 20)
     {
-        var layout = new LinearLayout { Spacing = spacing, Padding = new(padding), Align = Pin.Top, StretchesChildren = true, FitsContent = true };
+        var layout = new LinearLayout { Spacing = spacing, Padding = new(padding), StretchesChildren = true, FitsContent = true };
         var content = layout.On("Content").With(rows ?? []).Box;
         content.Pivot = Pin.Top;
         content.Stretched(Pin.TopLeft, Pin.TopRight);
@@ -29,7 +29,11 @@ public static partial class Widgets
         {
             var tab = Tab(title);
             (tab.Group, tab.IsOn) = (group, index == 0);
-            tab.Changed += isOn => (isOn ? onChosen : null)?.Invoke(index);
+            tab.Changed += isOn =>
+            {
+                if (isOn)
+                    onChosen?.Invoke(index);
+            };
             group.With(tab);
         }
 
@@ -46,7 +50,9 @@ public static partial class Widgets
     static ScrollBar ScrollBarOf(Scroller scroller)
     {
         const float Width = 30, LineInset = 10, EndGap = 22;
-        var thumb = new Image(Art.Common["rounded_rect"]) { Color = Palette.Edge.WithAlpha(0.8f) }.On("Thumb").Stretched(new(LineInset, 0));
-        return new ScrollBar(scroller, thumb).On("Bar").Stretched(Pin.BottomRight, Pin.TopRight, new(-Width, EndGap, 0, EndGap)).With(thumb);
+        var line = new Image(Art.Common["rounded_rect"]) { Color = Palette.Edge, Alpha = 0.8f }.On("Line").Stretched(new(LineInset, 0));
+        var thumb = PointerCatcher().On("Thumb").Stretched().With(line);
+        return new ScrollBar(scroller, thumb).On("Bar").With(thumb)
+            .Stretched(Pin.BottomRight, Pin.TopRight, new(-Width, EndGap, 0, EndGap));
     }
 }

@@ -1,6 +1,6 @@
 namespace Lumotrail.Engine.UI;
 
-/// <summary>A track whose child, the thumb, shows the part of a scroller that is in view and can be dragged. It hides when all is.</summary>
+/// <summary>A track whose child, the thumb, shows and drags the part of a scroller that is in view, unless all of it is.</summary>
 public sealed class ScrollBar(Scroller scroller, Graphic thumb) : Layout, IDragListener
 {
     const float SmallestShare = 0.1f;
@@ -26,8 +26,8 @@ public sealed class ScrollBar(Scroller scroller, Graphic thumb) : Layout, IDragL
 
     protected override void Arrange()
     {
-        thumb.CatchesPointer = thumb.IsEnabled = scroller.Reach > 0;
-        if (!thumb.IsEnabled)
+        thumb.CatchesPointer = thumb.Object.IsActive = scroller.Reach > 0;
+        if (!thumb.Object.IsActive)
             return;
 
         var progress = Math.Clamp(scroller.NormalizedPosition, 0, 1);

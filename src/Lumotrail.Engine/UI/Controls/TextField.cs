@@ -24,7 +24,7 @@ public class TextField : Control
     /// <summary>Raised when it loses the focus, by the Enter key or otherwise.</summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>Shows the text on one left-aligned line. It fills a parent with a <see cref="Clip"/>, and slides to keep the caret in view.</summary>
+    /// <summary>One left-aligned line that fills a parent with a <see cref="Clip"/>. It slides to keep the caret in view.</summary>
     public required Label Label { get; init; }
 
     /// <summary>A child of the label.</summary>

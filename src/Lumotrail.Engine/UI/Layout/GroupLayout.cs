@@ -42,11 +42,8 @@ public abstract class GroupLayout : Layout
     /// <summary>Holds an item by one point of this box, so that it no longer stretches with it.</summary>
     protected static void Unstretch(Box item)
     {
-        if (item.AnchorMin == item.AnchorMax)
-            return;
-
-        var size = item.Size;
-        (item.AnchorMin, item.AnchorMax, item.ExtraSize) = (Pin.Center, Pin.Center, size);
+        if (item.AnchorMin != item.AnchorMax)
+            item.Pinned(Pin.Center, pivot: item.Pivot);
     }
 
     /// <summary>Puts an item's lower-left corner at a point of this box.</summary>

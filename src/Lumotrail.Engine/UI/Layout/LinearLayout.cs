@@ -91,7 +91,8 @@ public sealed class LinearLayout(Axis axis = Axis.Vertical) : GroupLayout
         foreach (var item in Items)
         {
             var aligned = line.Min + (line.Size - item.Size) * Align;
-            Place(item, Axis == Axis.Horizontal ? aligned with { X = line.Left + done } : aligned with { Y = line.Top - done - item.Size.Y });
+            var start = Axis == Axis.Horizontal ? line.Left + done : line.Top - done - item.Size.Y;
+            Place(item, aligned.WithElement((int)Axis, start));
             done += item.Size[(int)Axis] + Spacing;
         }
     }
