@@ -36,6 +36,19 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Runs and draws a hundred frames, after a few to settle, and tells what they cost.</summary>
+    public (int Redraws, long Allocated) WatchFrames()
+    {
+        bool Frame() => Step().Loop.Draw(ShotWidth, ShotHeight).HasChanged;
+        for (var i = 0; i < 5; i++)
+            Frame();
+
+        var (allocated, redraws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (var i = 0; i < 100; i++)
+            redraws += Frame() ? 1 : 0;
+        return (redraws, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
     static SceneObject? Search(string name)
     {
         var steps = name.Split('/');

@@ -39,18 +39,10 @@ public class DrawingTests
         var camera = World.Add(new Camera().On("Camera"));
         var gem = World.Add(new SpriteView(Atlas.Named("PlayScene")["block_blue"]).On("Gem"));
         World.Add(new Canvas { Camera = camera }.On("Canvas").With(new Label("1286").On("Score").At(0, 300).With(new Button())));
-        bool Frame() => player.Step().Loop.Draw(540, 960).HasChanged;
-        for (var i = 0; i < 5; i++)
-            Frame();
-
-        var (allocated, redraws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
-        for (var i = 0; i < 100; i++)
-            redraws += Frame() ? 1 : 0;
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Assert.Equal((0, 0), (redraws, allocated));
+        Assert.Equal((0, 0), player.WatchFrames());
 
         gem.At(1, 0);
-        Assert.True(Frame());
+        Assert.True(player.Step().Loop.Draw(540, 960).HasChanged);
         player.Screenshot("engine");
     });
 

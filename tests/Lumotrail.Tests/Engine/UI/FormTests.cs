@@ -25,14 +25,7 @@ public class FormTests
     public void A_still_form_is_not_redrawn_and_allocates_nothing() => Scenario.OnEngine(static player =>
     {
         World.Add(Form());
-        bool Frame() => player.Step().Loop.Draw(540, 960).HasChanged;
-        for (var i = 0; i < 5; i++)
-            Frame();
-
-        var (allocated, redraws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
-        for (var i = 0; i < 100; i++)
-            redraws += Frame() ? 1 : 0;
-        Assert.Equal((0, 0), (redraws, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        Assert.Equal((0, 0), player.WatchFrames());
     });
 
     static SceneObject Form() => new Canvas().On("Form").With(
