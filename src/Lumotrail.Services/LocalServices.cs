@@ -1,6 +1,8 @@
 using System.Reflection;
+using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
 using Lumotrail.Services.Device;
+using Lumotrail.Services.Games;
 
 namespace Lumotrail.Services;
 
@@ -19,6 +21,18 @@ public static class LocalServices
     public static IAnalyticsClient Analytics => field ??= new LocalAnalyticsClient();
 
     public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Settings.Section<RemoteConfigSettings>("remoteConfig"));
+
+    // The store
+
+    // Ads and consent
+
+    // Attribution
+    public static IAttributionClient Attribution => field ??= new LocalAttributionClient();
+
+    // Accounts
+    public static IGamesService Games => field ??= new LocalGamesService();
+
+    // Other players
 
     /// <summary>Makes every service, so that each exists before a second thread asks for it.</summary>
     /// <exception cref="StartupException">A setting has a value that it cannot take.</exception>

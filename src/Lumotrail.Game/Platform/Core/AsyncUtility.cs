@@ -1,3 +1,4 @@
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -12,15 +13,19 @@ public static class AsyncUtility
         {
             if (frame.Elapsed.TotalSeconds > longTaskTime)
             {
+                Debugger.Verbose($"RunActions: {logName}: {i}: overtime: {frame.Elapsed}");
                 total.Stop();
                 await Frames.Next();
                 total.Start();
                 frame.Restart();
             }
 
+            Debugger.Verbose($"RunActions: {logName}: START {i}");
             var watch = Chronometer.StartNew();
             await action(i);
+            Debugger.Verbose($"RunActions: {logName}: END {i}: Elapsed: {watch.Elapsed}, Total: {total.Elapsed}");
         }
 
+        Debugger.Verbose($"RunActions: {logName}: END ALL : {total.Elapsed}");
     }
 }

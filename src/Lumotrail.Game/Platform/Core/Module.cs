@@ -1,4 +1,5 @@
 using VexPlatform.Core;
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -17,6 +18,7 @@ public static class Module
 
         return AsyncUtility.RunActions("Module.InitAsync", count, i =>
         {
+            Debugger.Verbose($"RunActions: Module.InitAsync: Called {i}: {moduleContexts[i].GetType()}");
             moduleContexts[i].Initialize();
             return progress.Share(i, count).Finish();
         });

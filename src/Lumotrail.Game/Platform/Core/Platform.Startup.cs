@@ -1,4 +1,5 @@
 using System.Globalization;
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -31,6 +32,7 @@ public static partial class Platform
 
         await AsyncUtility.RunActions(nameof(InitAsync), steps.Length, i =>
         {
+            Debugger.Verbose($"RunActions: Platform.InitAsync Called: {NameOf(steps[i])}");
             return steps[i](progress.Share(i, steps.Length));
         });
         IsInitialized = true;
@@ -84,8 +86,10 @@ public static partial class Platform
         var handlers = subscribers?.GetInvocationList() ?? [];
         return AsyncUtility.RunActions(logName, handlers.Length, i =>
         {
+            Debugger.Verbose($"RunActions: Platform.{logName}: Called {i}: {NameOf(handlers[i])}");
             return call((T)handlers[i], progress.Share(i, handlers.Length));
         });
     }
 
+    static string NameOf(Delegate handler) => $"{handler.Method.DeclaringType}.{handler.Method.Name}";
 }

@@ -1,3 +1,4 @@
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -36,6 +37,7 @@ public static partial class Platform
     /// <summary>Notes that the game is sending the player away, so that the next resume does not count as their return.</summary>
     public static void SetRecoverPoint(string? name)
     {
+        Debugger.Assert(!string.IsNullOrEmpty(name), "Platform.SetRecoverPoint is null or empty");
         PlatformContext.Instance?.recoverPoint = name;
     }
 
@@ -53,6 +55,9 @@ public static partial class Platform
     public static void SystemAlert(
         string title, string message, string positiveButton, string? negativeButton = null, Action<bool>? callback = null)
     {
+        Debugger.Assert(!string.IsNullOrEmpty(title), "Platform.SystemAlert title instance is null or empty");
+        Debugger.Assert(!string.IsNullOrEmpty(message), "Platform.SystemAlert message instance is null or empty");
+        Debugger.Assert(!string.IsNullOrEmpty(positiveButton), "Platform.SystemAlert positiveButton instance is null or empty");
         NativeInterface.SystemAlert(title, message, positiveButton, negativeButton, callback);
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Orvane.Native;
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -68,5 +69,6 @@ public static class NativeInterface
 
     static void Require(string? text, string operation, [CallerArgumentExpression(nameof(text))] string name = "")
     {
+        Debugger.Assert(!string.IsNullOrEmpty(text), $"NativeInterface.{operation} {name} instance is null or empty");
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumotrail.Engine.Web;
 using Lumotrail.Services;
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -61,6 +62,7 @@ public static partial class Profile
     {
         if (IsVersionChanged)
         {
+            Debugger.Verbose($"Profile.OnAppVersionChanged {OldVersion} => {CurrentVersion}");
             Platform.BroadcastMessage("OnAppVersionChanged", new[] { OldVersion, CurrentVersion });
         }
 
@@ -79,6 +81,7 @@ public static partial class Profile
         var id = NativeInterface.VendorIdentifier();
         if (id == "")
         {
+            Debugger.Warning("Profile.VID not found");
         }
 
         return id;
@@ -93,12 +96,14 @@ public static partial class Profile
         if (DateTime.TryParseExact(text, InstallTimeFormat, CultureInfo.InvariantCulture, Universal, out var time))
             return time;
 
+        Debugger.Error($"Profile.InstallTime parse Error : {text}");
         return null;
     }
 
     static DateTime StoreInstallTime()
     {
         installTimeUtc = Clock.UtcNow;
+        Debugger.Verbose($"Profile.InstallTime is set to {InstallTime}");
         Preferences.SetString(nameof(InstallTime), InstallTimeStr);
         return InstallTimeUtc;
     }

@@ -1,3 +1,4 @@
+using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
@@ -58,11 +59,14 @@ public static partial class Profile
     {
         if (lv <= 0)
         {
+            Debugger.Error($"Profile.SetUserLv out of range set to default : {lv}");
             lv = DEFAULT_USER_LV;
         }
 
         UserLv = lv;
         Preferences.SetInt(UserLvKey, lv);
+        Debugger.EnableLocalLog = IsLogLocal;
+        Debugger.Verbose($"Profile.SetUserLv: {lv}  {ToString()}");
         OnCompleteSetUserLv?.Invoke();
     }
 
@@ -70,6 +74,7 @@ public static partial class Profile
     {
         if (string.IsNullOrEmpty(userCode))
         {
+            Debugger.Warning("Profile.AuthorizeEduUser::Null or Empty userCode");
             return;
         }
 
