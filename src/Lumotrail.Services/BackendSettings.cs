@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumotrail.Services;
 
 /// <summary>The addresses and keys of the studio's servers. Nothing is sent to an empty address, and no key is ever logged.</summary>
@@ -16,6 +18,7 @@ public sealed class BackendSettings
     public string ClickPostbackUrl { get; set; } = "";
 
     public string ApiKey { get; set; } = "";
+    public JsonObject Sections { get; set; } = [];
 
     public string SpreadsheetUrl { get; set; } = "";
     public string SolverLogUrl { get; set; } = "";

@@ -3,6 +3,7 @@ using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
 using Lumotrail.Services.Device;
 using Lumotrail.Services.Games;
+using Lumotrail.Services.Social;
 
 namespace Lumotrail.Services;
 
@@ -11,6 +12,8 @@ public static class LocalServices
 {
     // The phone
     public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
+
+    public static IAlerts Alerts => field ??= new LocalAlerts();
 
     // The studio's servers
     public static BackendSettings Backends => Settings.Section<BackendSettings>("backends");
@@ -31,6 +34,9 @@ public static class LocalServices
 
     // Accounts
     public static IGamesService Games => field ??= new LocalGamesService();
+
+    // The social network
+    public static ISocialSdk Social => field ??= new LocalSocialSdk(Settings.Section<SocialSettings>("social"));
 
     // Other players
 

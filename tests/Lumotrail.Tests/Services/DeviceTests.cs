@@ -1,0 +1,55 @@
+using Lumotrail.Services;
+using Lumotrail.Services.Device;
+
+namespace Lumotrail.Tests.Services;
+
+public class DeviceTests
+{
+    [Theory]
+    [InlineData("de-AT", "de", "AT")]
+    [InlineData("zh-Hans-CN", "zh", "CN")]
+    [InlineData("pt_BR.UTF-8", "pt", "BR")]
+    [InlineData("fr en-GB", "fr", "GB")]
+    [InlineData("es-419", "es", "US")]
+    [InlineData("C.UTF-8", "en", "US")]
+    [InlineData("", "en", "US")]
+    public void The_locale_is_the_first_language_and_country_that_the_system_names(string locales, string language, string country) =>
+        Assert.Equal(new(language, country), SystemLocale.From(locales.Split(' ')));
+
+    [Fact]
+    public void A_setting_overrides_what_the_computer_says()
+    {
+        using var install = new Install { Locale = "fr-FR" }.WithSetting("device.country", "de").WithSetting("device.memoryMegabytes", 1024);
+
+        install.Launch(Startup.Services, static _ =>
+        {
+            var device = LocalServices.Device;
+            Assert.Equal(("DE", "fr", 1024), (device.Country, device.Language, device.MemoryMegabytes));
+            Assert.Equal((DevicePlatform.Android, 34, Reachability.Wifi), (device.Platform, device.ApiLevel, device.Reachability));
+        });
+    }
+
+    [Theory]
+    [InlineData("granted", true, true)]
+    [InlineData("grantedOnRequest", false, true)]
+    [InlineData("refused", false, false)]
+    public void A_permission_and_the_advertising_id_outlast_the_run(string policy, bool isHeldAtFirst, bool isHeldAfterAsking)
+    {
+        using var install = new Install().WithSetting("device.permissions", policy);
+        var id = "";
+
+        install.Launch(Startup.Services, player =>
+        {
+            bool? answer = null;
+            id = LocalServices.Device.AdvertisingId;
+            LocalServices.Device.RequestPermission("camera", isGranted => answer = isGranted);
+            Assert.Equal((isHeldAtFirst, null), (LocalServices.Device.HasPermission("camera"), answer));
+
+            player.Step();
+            Assert.Equal(isHeldAfterAsking, answer);
+        });
+
+        install.Launch(Startup.Services, _ =>
+            Assert.Equal((id, isHeldAfterAsking), (LocalServices.Device.AdvertisingId, LocalServices.Device.HasPermission("camera"))));
+    }
+}
