@@ -1,5 +1,6 @@
 using Lumotrail.Foundation;
 using Lumotrail.Scenes;
+using Lumotrail.Services;
 using Lumotrail.Shell;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
@@ -59,6 +60,7 @@ public sealed class LumotrailGame : IGame
         // Presentation
 
         // Platform
+        FirebaseInitializer.BeforeSceneLoad,
 
         // Ads and consent
 
@@ -78,6 +80,7 @@ public sealed class LumotrailGame : IGame
 
     public void Prepare()
     {
+        LocalServices.Install();
         if (PreloadsArt)
             ArtPreloader.Begin();
 

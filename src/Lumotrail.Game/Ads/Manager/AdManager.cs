@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Orvane;
 using Orvane.Promotion;
 using VexPlatform.Core;

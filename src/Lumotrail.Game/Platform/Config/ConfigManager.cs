@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Lumotrail.Services;
 
 namespace VexPlatform.VexoConfig;
@@ -25,7 +24,7 @@ public static class ConfigManager
     static Config? Load()
     {
         var config = Content.ReadJson<Config>("config/vexo.configuration.json");
-        if (config?.GetEnvironmentConfig(EnvironmentsString.ToEnv(config.TargetEnv)) is JsonObject targeted)
+        if (config?.GetEnvironmentConfig(EnvironmentsString.ToEnv(config.TargetEnv)) is { } targeted)
         {
             foreach (var (key, section) in LocalServices.Backends.Sections)
                 targeted[key] = section?.DeepClone();

@@ -67,8 +67,6 @@ public static class NativeInterface
         Require(message, operation);
     }
 
-    static void Require(string? text, string operation, [CallerArgumentExpression(nameof(text))] string name = "")
-    {
+    static void Require(string? text, string operation, [CallerArgumentExpression(nameof(text))] string name = "") =>
         Debugger.Assert(!string.IsNullOrEmpty(text), $"NativeInterface.{operation} {name} instance is null or empty");
-    }
 }

@@ -80,10 +80,7 @@ public static partial class Profile
     {
         var id = NativeInterface.VendorIdentifier();
         if (id == "")
-        {
             Debugger.Warning("Profile.VID not found");
-        }
-
         return id;
     }
 

@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Lumotrail.Services;
 using Orvane;
 

@@ -1,5 +1,7 @@
+using Orvane;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
+using VexPlatform.Social;
 
 namespace VexModule.Wirret.Generated;
 
@@ -22,10 +24,13 @@ public static class RuntimeGeneratedInitializer
         // The modules start in this order: attribution,
 
         // the platform, the wallet and the help desk,
+        Module.AddModuleContext(new PlatformContext());
 
         // ads,
+        Module.AddModuleContext(new AdManager());
 
         // and leaderboards.
+        Module.AddModuleContext(new SocialPlatformInstance());
 
         // Analytics senders
     }
