@@ -13,6 +13,9 @@ public static partial class World
 
     public static IReadOnlyList<LoadedScene> Scenes => Loaded;
 
+    /// <summary>The names of the scenes that can be loaded.</summary>
+    public static IEnumerable<string> DefinedScenes => Definitions.Keys;
+
     internal static List<LoadedScene> Loaded { get; } = [ActiveScene];
 
     internal static LoadedScene KeptScene { get; } = new("Kept");

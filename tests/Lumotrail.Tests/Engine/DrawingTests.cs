@@ -34,6 +34,62 @@ public class DrawingTests
     });
 
     [Fact]
+    public void Clips_nest_past_a_disabled_one_and_groups_fade_together() => Scenario.OnEngine(static player =>
+    {
+        var inner = new Image().On("Inner").Sized(800, 200).With(new Clip(), new Group { Alpha = 0.5f });
+        var idle = new Clip { IsEnabled = false }.On("Idle").Sized(10, 10).With(inner);
+        World.Add(new Canvas().On("Canvas").With(new Clip().On("Outer").Sized(200, 800).With(new Group { Alpha = 0.4f }, idle)));
+
+        Assert.Equal(0.2f, player.ColorAt(Display.Area.Center + new Vector2(50)).R, 0.01f);
+        Assert.Equal(Color.Black, player.ColorAt(Display.Area.Center + new Vector2(300, 0)));
+    });
+
+    [Fact]
+    public void Cameras_draw_by_depth_what_their_layers_hold_and_can_render_alone() => Scenario.OnEngine(static player =>
+    {
+        World.Add(new Camera { Depth = 1, LayerMask = 1 << 5, Size = 20 }.On("Front"));
+        var back = World.Add(new Camera { LayerMask = 1, Background = Blue }.On("Back").At(5, 0));
+        World.Add(Square(Green).At(5, 0, -9));
+        World.Add(Square(Red)).Object.Layer = 5;
+
+        Color At(float x) => player.ColorAt(Display.Area.Center + new Vector2(x, 0));
+        Assert.Equal([Red, Green, Blue], [At(40), At(90), At(110)]);
+        using var alone = back.Render(108, 192);
+        Assert.Equal(Green, alone.GetPixel(54, 96));
+    });
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border_and_a_mesh_repeats_its_sprite() => Scenario.OnEngine(static player =>
+    {
+        var stripes = Texture.FromColors(96, 1, [.. Enumerable.Range(0, 96).Select(x => x < 24 ? Red : Green)]);
+        var quad = new Mesh
+        {
+            Positions = [new(0, 4, 0), new(4, 4, 0), new(4, 6, 0), new(0, 6, 0)],
+            Uvs = [new(0, 0), new(4, 0), new(4, 1), new(0, 1)],
+            Triangles = [0, 1, 2, 0, 2, 3],
+        };
+        var camera = World.Add(new Camera().On("Camera"));
+        World.Add(new SpriteView(Sprite.Of(stripes, border: new(32, 0, 0, 0))) { Size = new(8, 2) }.On("Sliced"));
+        World.Add(new MeshView(quad, Sprite.Of(stripes)) { Repeats = true }.On("Mesh"));
+
+        Color At(float x, float y) => player.ColorAt(camera.WorldToScreen(new(x, y, 0)));
+        Assert.Equal([Red, Green, Red, Green], [At(-3.9f, 0), At(-3.6f, 0), At(2.1f, 5), At(2.6f, 5)]);
+    });
+
+    [Fact]
+    public void Particles_started_by_a_waking_parent_fly_and_end() => Scenario.OnEngine(static player =>
+    {
+        var style = new ParticleStyle(White()) { Burst = 1, Direction = 90, Speed = 8, PlaysOnEnable = false, Colors = [Red] };
+        var sparks = new Particles(style).On("Sparks");
+        var camera = World.Add(new Camera().On("Camera"));
+        World.Add(new Probe { In = { ["wake"] = _ => sparks.Play() } }.On("Effect").With(sparks));
+
+        Assert.Equal(Red, player.Wait(0.5).ColorAt(camera.WorldToScreen(new(0, 4, 0))));
+        player.Wait(0.6);
+        Assert.False(sparks.IsPlaying);
+    });
+
+    [Fact]
     public void A_still_scene_is_not_redrawn_and_allocates_nothing() => Scenario.OnEngine(static player =>
     {
         var camera = World.Add(new Camera().On("Camera"));
