@@ -3,6 +3,7 @@
 # Run it after adding such a text, and commit the result. Needs npm, perl and hb-subset; the build needs none of them.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+export LC_ALL=C.UTF-8
 
 version=0.4.3
 cache="${XDG_CACHE_HOME:-$HOME/.cache}/lumotrail-fonts/$version"

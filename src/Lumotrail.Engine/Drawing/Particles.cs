@@ -84,7 +84,8 @@ public sealed class Particles(ParticleStyle style) : Renderer
     }
 
     // It need not be running yet: an ancestor may start it from a hook that comes before its own.
-    void BeginEmitting() => (IsEmitting, isBurstDue, roundTime, owed) = (IsEnabled && Object.IsActiveInWorld, true, -Style.Delay, 0);
+    void BeginEmitting() =>
+        (IsEmitting, isBurstDue, roundTime, owed) = (IsEnabled && Object.IsActiveInWorld, true, -Style.Delay, 0);
 
     void EmitFor(float delta)
     {

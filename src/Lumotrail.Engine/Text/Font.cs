@@ -16,5 +16,5 @@ public sealed class Font
     public override string ToString() => Name;
 
     internal Typeface FaceOf(FontWeight weight) => faces[(int)weight] ??=
-        new(Content.Locate($"{Fonts.Folder}/{Files[(int)weight]}") ?? throw new FileNotFoundException($"{Name} has no {weight} file."));
+        new(Content.Locate($"{Fonts.Folder}/{Files[(int)weight]}") ?? throw new FileNotFoundException($"{Name} lacks a file."));
 }

@@ -21,7 +21,8 @@ public static class Fonts
 
     public static Font Default => All[0];
 
-    static Font[] All => field ??= Content.ReadJson<Font[]>($"{Folder}/fonts.json") ?? throw new FileNotFoundException("No font is listed.");
+    static Font[] All =>
+        field ??= Content.ReadJson<Font[]>($"{Folder}/fonts.json") ?? throw new FileNotFoundException("No font is listed.");
 
     /// <summary>The font of that name, which must be there.</summary>
     public static Font Named(string name) =>

@@ -81,9 +81,10 @@ static class Markup
             _ => number / size,
         };
 
-    static Sprite? FindSprite(string key, IReadOnlyList<Sprite> sprites) => int.TryParse(key, CultureInfo.InvariantCulture, out var index)
-        ? sprites.ElementAtOrDefault(index)
-        : sprites.FirstOrDefault(sprite => sprite.Name == key);
+    static Sprite? FindSprite(string key, IReadOnlyList<Sprite> sprites) =>
+        int.TryParse(key, CultureInfo.InvariantCulture, out var index)
+            ? sprites.ElementAtOrDefault(index)
+            : sprites.FirstOrDefault(sprite => sprite.Name == key);
 
     readonly record struct Tag(string Name, string Value)
     {

@@ -11,7 +11,8 @@ public sealed partial class TextBlock
 
     static readonly SKTextBlobBuilder Builder = new();
     static readonly SKPaint FillPaint = new() { IsAntialias = true };
-    static readonly SKPaint OutlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint OutlinePaint =
+        new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
     static readonly List<Stretch> Stretches = [];
 
     float OutlineWidth => Style.OutlineWidth * FontSize / Style.Size;

@@ -56,7 +56,8 @@ public sealed partial class TextBlock : Picture
 
     public override Vector2 Size => Extent + new Vector2(2 * margin);
 
-    Vector2 Limit => new(Room.X > 0 ? Room.X + Slack : float.PositiveInfinity, Room.Y > 0 ? Room.Y + Slack : float.PositiveInfinity);
+    Vector2 Limit =>
+        new(Room.X > 0 ? Room.X + Slack : float.PositiveInfinity, Room.Y > 0 ? Room.Y + Slack : float.PositiveInfinity);
 
     Vector2 Alignment => new Vector2((int)Style.Align % 3, 2 - (int)Style.Align / 3) / 2;
 

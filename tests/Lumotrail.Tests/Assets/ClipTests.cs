@@ -14,7 +14,7 @@ public class ClipTests
         {
             var channels = ChannelsOf(file);
             Assert.InRange(Decibels(channels.Max(channel => channel.Max(Math.Abs))), -30, -1);
-            Assert.InRange(Decibels(channels.Max(channel => Math.Max(Math.Abs(channel[0]), Math.Abs(channel[^1])))), double.NegativeInfinity, -54);
+            Assert.True(Decibels(channels.Max(channel => Math.Max(Math.Abs(channel[0]), Math.Abs(channel[^1])))) < -54);
         });
     }
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using VexModule.OVPool;
 using static Lumotrail.Tests.Assets.Sources;
 
 namespace Lumotrail.Tests.Assets;
@@ -65,7 +66,7 @@ public class ContentTests
     public void Every_asset_loads_and_every_template_builds_with_text_that_can_be_shown() => Scenario.Run(Startup.Hooks, static player =>
     {
         // Listing the assets makes each of them.
-        var templates = Content.LoadAll<Template>().ToArray();
+        var templates = Content.LoadAll<Template>().Concat(Pool.Instance.templates?.OfType<Template>() ?? []).ToArray();
         Assert.All(templates, template =>
             Assert.Empty(template.Build().GetAllInTree<Label>(includeInactive: true).SelectMany(label => WithoutGlyph(label.Text))));
 

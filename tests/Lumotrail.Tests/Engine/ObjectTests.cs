@@ -93,7 +93,8 @@ public class ObjectTests
     public void A_scene_can_be_held_back_and_replaces_all_but_what_is_kept() => Scenario.OnEngine(static player =>
     {
         SceneObject? foundOnWake = null;
-        World.DefineScene("Next", () => [new Probe { In = { ["wake"] = _ => foundOnWake = World.Find("Last") } }.On("First"), new SceneObject("Last")]);
+        var first = new Probe { In = { ["wake"] = _ => foundOnWake = World.Find("Last") } }.On("First");
+        World.DefineScene("Next", () => [first, new SceneObject("Last")]);
         World.DefineScene("Extra", () => [new SceneObject("Guest")]);
         var (old, kept) = (World.Add(new SceneObject("Old")), World.Keep(new SceneObject("Kept")));
 
