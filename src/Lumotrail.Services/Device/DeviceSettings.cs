@@ -14,6 +14,7 @@ public sealed class DeviceSettings
     public PermissionPolicy Permissions { get; set; }
     public string AdvertisingId { get; set; } = "";
     public bool HasVibrator { get; set; }
+    public bool IsRotationLocked { get; set; }
     public string AppVersion { get; set; } = "";
     public int AppVersionCode { get; set; }
 }

@@ -39,6 +39,8 @@ public interface IDevice
 
     ScreenMetrics Screen { get; }
 
+    bool IsRotationLocked { get; }
+
     string AdvertisingId { get; }
 
     bool HasVibrator { get; }

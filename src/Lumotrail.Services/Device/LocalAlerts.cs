@@ -10,8 +10,9 @@ sealed class LocalAlerts : IAlerts
 
     sealed class Alert(string title, string message, string positive, string negative, Answer<string?> answer) : SystemScreen(title)
     {
-        // A longer message shrinks into a fixed room, so that the buttons stay on the screen.
-        const int LongMessage = 360;
+        // A longer message scrolls in a fixed room, so that the buttons stay on the screen.
+        const int LongMessage = 500;
+        const int LineLength = 30;
         const float LongMessageHeight = 900;
 
         protected override bool HasCloseButton => false;
@@ -20,8 +21,9 @@ sealed class LocalAlerts : IAlerts
 
         protected override IEnumerable<Entity> BuildContent()
         {
-            var text = message.Length > LongMessage ? Widgets.Text(message, Lettering.Body, height: LongMessageHeight) : Paragraph(message);
-            yield return text.Named("Message");
+            var text = Paragraph(message).Named("Message");
+            var isLong = message.Length + LineLength * message.Count('\n') > LongMessage;
+            yield return isLong ? Widgets.ScrollList("Scroll", Widgets.ContentWidth, LongMessageHeight, [text]) : text;
             yield return Choice(positive, ButtonLook.Primary);
             if (negative != "")
                 yield return Choice(negative, ButtonLook.Quiet);

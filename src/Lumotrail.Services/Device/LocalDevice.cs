@@ -33,6 +33,8 @@ sealed class LocalDevice(DeviceSettings settings) : IDevice
 
     public ScreenMetrics Screen => new(Display.Width, Display.Height, Display.Dpi);
 
+    public bool IsRotationLocked => settings.IsRotationLocked;
+
     public string AdvertisingId
     {
         get

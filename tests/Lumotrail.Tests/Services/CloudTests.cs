@@ -14,7 +14,8 @@ public class CloudTests
         {
             var config = LocalServices.RemoteConfig;
             Assert.Throws<FormatException>(() => config.GetValue("reward_cap").LongValue);
-            player.Await(config.SetDefaultsAsync(new Dictionary<string, object> { ["reward_cap"] = -1 })).Await(config.FetchAsync(TimeSpan.Zero));
+            player.Await(config.SetDefaultsAsync(new Dictionary<string, object> { ["reward_cap"] = -1 }));
+            player.Await(config.FetchAsync(TimeSpan.Zero));
             Assert.Equal((-1, FetchStatus.Success), (config.GetValue("reward_cap").LongValue, config.Info.LastFetchStatus));
         });
 

@@ -42,13 +42,14 @@ public class SystemScreenTests
     });
 
     [Fact]
-    public void The_latest_screen_takes_the_input_and_a_long_message_leaves_its_button_in_reach() => Scenario.Run(Startup.Services, static player =>
+    public void The_latest_screen_takes_the_input_and_a_long_alert_still_fits() => Scenario.Run(Startup.Services, static player =>
     {
         new Brochure().Show();
         LocalServices.Alerts.Show("News", string.Concat(Enumerable.Repeat("So much to tell. ", 70)), "OK", "", onAnswer: null);
 
         player.Wait(0.3).Screenshot("long-alert").Click("Brochure/Close");
         Assert.True(player.Sees("Brochure"));
+        Assert.InRange(player.Find("Alert/Frame").Require<Box>().Size.Y, 0, Display.Height);
 
         player.Click("Alert/OK");
         Assert.Equal((true, false), (player.Sees("Brochure"), player.Sees("Alert")));
