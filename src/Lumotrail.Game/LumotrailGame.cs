@@ -100,6 +100,7 @@ public sealed class LumotrailGame : IGame
     static void DefineContent()
     {
         // Puzzle
+        PoolSetting.Define();
 
         // Foundation
         FoundationAssets.Define();

@@ -4,7 +4,7 @@ namespace Data;
 
 /// <summary>The one message of a level-data file.</summary>
 [ProtoContract]
-public sealed class Root
+public sealed partial class Root
 {
-    [ProtoMember(1)] public GameData? gameData;
+    [ProtoMember(1, IsRequired = true)] public GameData gameData = new();
 }

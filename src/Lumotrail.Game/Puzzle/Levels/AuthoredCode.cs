@@ -1,0 +1,11 @@
+using System.Globalization;
+
+namespace Lumotrail.Puzzle;
+
+/// <summary>An authored tile or piece: a row of two-digit numbers.</summary>
+readonly record struct AuthoredCode(string Digits)
+{
+    const int DigitsPerNumber = 2;
+
+    public int this[int number] => int.Parse(Digits.AsSpan(number * DigitsPerNumber, DigitsPerNumber), CultureInfo.InvariantCulture);
+}
