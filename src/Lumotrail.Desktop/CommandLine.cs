@@ -45,16 +45,17 @@ static class CommandLine
             parsed.GetValue(Rest) ?? [])));
 
         var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
-        return MistakeIn(result) is { } mistake ? refuse(mistake) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
+        return MistakeIn(arguments, result) is { } mistake ? refuse(mistake) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
-    // The parser takes an option that it does not know for one of the game's arguments.
-    static string? MistakeIn(ParseResult result) =>
-        result.Tokens.TakeWhile(token => token.Value != EndOfOptions).FirstOrDefault(IsUnknownOption) is { } unknown
-            ? $"unknown option {unknown.Value} (see --help)"
+    // The parser would hand the game an option that it does not know, and a value given to --verbose.
+    static string? MistakeIn(string[] arguments, ParseResult result) =>
+        arguments.TakeWhile(argument => argument != EndOfOptions).FirstOrDefault(argument => IsUnknown(argument, result)) is { } unknown
+            ? $"unknown option {unknown} (see --help)"
             : result.Errors is [var first, ..] ? first.Message : null;
 
-    static bool IsUnknownOption(Token token) => token is { Type: TokenType.Argument, Value: ['-', not (>= '0' and <= '9'), ..] };
+    static bool IsUnknown(string argument, ParseResult result) => argument.StartsWith(Verbose.Name + "=", StringComparison.Ordinal)
+        || (argument is ['-', not (>= '0' and <= '9'), ..] && result.Tokens.Any(token => token.Type == TokenType.Argument && token.Value == argument));
 
     static string? ParseFolder(ArgumentResult result) =>
         string.IsNullOrWhiteSpace(TextOf(result)) ? Reject<string>(result, "--data-dir needs a folder") : Path.GetFullPath(TextOf(result));

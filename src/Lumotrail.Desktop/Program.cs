@@ -1,44 +1,4 @@
-namespace Lumotrail.Desktop;
+using Lumotrail;
+using Lumotrail.Desktop;
 
-/// <summary>The `lumotrail` program. Whatever keeps it from running is told in one line.</summary>
-static class Program
-{
-    const int Success = 0, Failure = 1, BadUsage = 2;
-
-    static int Main(string[] arguments) => CommandLine.Run(arguments, Play, mistake => Complain(mistake, BadUsage));
-
-    static int Play(Options options)
-    {
-        try
-        {
-            var icon = WindowIcon.StartPainting();
-            using var video = Video.Start();
-            using var signals = new QuitSignals();
-            using var window = new Window(options.Size);
-            using var renderer = new WindowRenderer(window);
-            using var loop = GameLoop.Start(new LumotrailGame(), LaunchOptionsOf(options, window));
-            using var speaker = new Speaker();
-
-            window.SetIcon(icon.Result);
-            new MainLoop(loop, window, renderer, speaker).Run();
-            return App.Failure is { } reason ? Complain(reason, Failure) : Success;
-        }
-        catch (StartupException failure)
-        {
-            return Complain(failure.Message, Failure);
-        }
-    }
-
-    static LaunchOptions LaunchOptionsOf(Options options, Window window) => new(new DesktopHost(window), options.DataFolder)
-    {
-        Arguments = options.GameArguments,
-        Link = options.Link,
-        LogMirror = options.IsVerbose ? static entry => Console.WriteLine(entry.ToString()) : null,
-    };
-
-    static int Complain(string cause, int exitCode)
-    {
-        Console.Error.WriteLine($"lumotrail: {cause.ReplaceLineEndings(" ")}");
-        return exitCode;
-    }
-}
+return DesktopApp.Run(new LumotrailGame(), args);

@@ -12,6 +12,8 @@ public sealed class Install : IDisposable
 {
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumotrail-").FullName;
 
+    public string ContentFolder { get; set; } = LaunchOptions.ShippedContent;
+
     /// <summary>The time at which the next launch begins; a launch moves it on by the time that it played.</summary>
     public DateTimeOffset Now { get; set; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
@@ -40,7 +42,7 @@ public sealed class Install : IDisposable
     /// <summary>Runs the scenario with the game started only so far. A scenario that does not close the window ends as a kill.</summary>
     public void Launch(Startup startup, Action<Player> scenario)
     {
-        object[] plan = [(int)startup, DataFolder, Now, TimeZone, Locale, Link, Arguments];
+        object[] plan = [(int)startup, DataFolder, ContentFolder, Now, TimeZone, Locale, Link, Arguments];
         Now = (DateTimeOffset)Sandbox.Run(Launcher.Play, plan, scenario);
     }
 

@@ -7,12 +7,21 @@ static class Launcher
 {
     public static object Play(object[] plan, Action<Player> scenario)
     {
-        if (plan is not [int startup, string folder, DateTimeOffset now, TimeZoneInfo zone, string locale, string link, string[] arguments])
+        if (plan is not [int startup, string folder, string content, DateTimeOffset now, TimeZoneInfo zone,
+            string locale, string link, string[] arguments])
             throw new ArgumentException("This is not the plan of a launch.", nameof(plan));
 
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(locale);
         var host = new ManualHost(now, zone, locale);
-        var options = new LaunchOptions(host, folder) { Time = host, Link = link, Arguments = arguments, LogMirror = host.Record, DiceSeed = 1 };
+        var options = new LaunchOptions(host, folder)
+        {
+            ContentFolder = content,
+            Time = host,
+            Link = link,
+            Arguments = arguments,
+            LogMirror = host.Record,
+            DiceSeed = 1,
+        };
         using var loop = GameLoop.Start(new PartlyStarted(new LumotrailGame { PreloadsArt = false }, (Startup)startup), options);
 
         var player = new Player(loop, host);

@@ -89,6 +89,9 @@ public static class DataFolder
         {
             Directory.CreateDirectory(folder);
             held = new(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // The lock file may be left from a time when the folder still took new files.
+            File.Create(PathOf(LockFile + ".tmp"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (IOException failure) when (Exists(LockFile) && IsSharingViolation(failure))
         {

@@ -42,7 +42,10 @@ public static class Settings
         }
         catch (JsonException failure)
         {
-            throw new StartupException($"{FileName}: \"{name}{failure.Path?.TrimStart('$')}\" cannot take that value", failure);
+            // A section may first be read in a hook, where an exception alone would be logged and lived with.
+            var reason = $"{FileName}: \"{name}{failure.Path?.TrimStart('$')}\" cannot take that value";
+            App.Fail(reason);
+            throw new StartupException(reason, failure);
         }
     }
 

@@ -1,0 +1,46 @@
+namespace Lumotrail.Desktop;
+
+/// <summary>Runs a game in a window. Whatever keeps it from running is told in one line.</summary>
+public static class DesktopApp
+{
+    const int Success = 0, Failure = 1, BadUsage = 2;
+
+    /// <summary>Does what the command line asks, and returns the exit code.</summary>
+    public static int Run(IGame game, string[] arguments) =>
+        CommandLine.Run(arguments, options => Play(game, options), mistake => Complain(mistake, BadUsage));
+
+    static int Play(IGame game, Options options)
+    {
+        try
+        {
+            var icon = WindowIcon.StartPainting();
+            using var video = Video.Start();
+            using var signals = new QuitSignals();
+            using var window = new Window(options.Size);
+            using var renderer = new WindowRenderer(window);
+            using var loop = GameLoop.Start(game, LaunchOptionsOf(options, window));
+            using var speaker = new Speaker();
+
+            window.SetIcon(icon.Result);
+            new MainLoop(loop, window, renderer, speaker).Run();
+            return App.Failure is { } reason ? Complain(reason, Failure) : Success;
+        }
+        catch (StartupException failure)
+        {
+            return Complain(failure.Message, Failure);
+        }
+    }
+
+    static LaunchOptions LaunchOptionsOf(Options options, Window window) => new(new DesktopHost(window), options.DataFolder)
+    {
+        Arguments = options.GameArguments,
+        Link = options.Link,
+        LogMirror = options.IsVerbose ? static entry => Console.WriteLine(entry.ToString()) : null,
+    };
+
+    static int Complain(string cause, int exitCode)
+    {
+        Console.Error.WriteLine($"lumotrail: {cause.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Lumotrail.Tests.Desktop;
+
+public sealed class BadInputTests : IDisposable
+{
+    readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("-x", "--verbose", "-x")]
+    [InlineData("--size", "--size")]
+    [InlineData("\"540\"", "--size", "540")]
+    [InlineData("\"0x960\"", "--size=0x960")]
+    [InlineData("--link", "--link", "nowhere")]
+    [InlineData("--data-dir", "--data-dir", "")]
+    [InlineData("--verbose", "--verbose=loudly")]
+    public void A_mistake_on_the_command_line_is_named(string cause, params string[] arguments) => AssertRefused(cause, arguments);
+
+    [Theory]
+    [InlineData("{ \"half\": ", "settings.json cannot be read")]
+    [InlineData("{ \"volume\": 11 }", "\"volume\"")]
+    public void Unreadable_settings_are_named(string settings, string cause)
+    {
+        File.WriteAllText(install.PathOf("settings.json"), settings);
+        AssertRefused(cause, ["--data-dir", "."]);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        File.WriteAllText(install.PathOf("file"), "");
+        AssertRefused("file/data cannot be written", ["--data-dir", "file/data"]);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY")]
+    [InlineData("DISPLAY=/no/such/socket:0")]
+    public void So_is_a_missing_display(string display) => AssertRefused("no display", [], "SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", display);
+
+    [Fact]
+    public void A_second_copy_leaves_the_first_alone()
+    {
+        using var first = RunningProgram.Card(install, []);
+        using var second = new RunningProgram(RunningProgram.Game, install, ["--data-dir", "."]);
+
+        Assert.Equal((1, "", $"lumotrail: another copy of the program is using the data folder {install.DataFolder}\n"), second.Exit());
+        Assert.Equal(0, first.Signal("TERM").Exit().Code);
+    }
+
+    void AssertRefused(string cause, string[] arguments, params string[] variables)
+    {
+        var before = Disk();
+        using var program = new RunningProgram(RunningProgram.Game, install, arguments, variables);
+        var (code, output, errors) = program.Exit();
+
+        Assert.NotEqual(0, code);
+        Assert.Equal("", output);
+        Assert.Contains(cause, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(before, Disk());
+    }
+
+    (string, DateTime)[] Disk() =>
+        [.. Directory.GetFileSystemEntries(install.DataFolder, "*", SearchOption.AllDirectories).Order().Select(path => (path, File.GetLastWriteTimeUtc(path)))];
+}

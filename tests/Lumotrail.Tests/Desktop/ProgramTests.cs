@@ -1,0 +1,75 @@
+namespace Lumotrail.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Theory]
+    [InlineData("--help", "--data-dir.*--size.*--link.*--verbose.*--version")]
+    [InlineData("--version", @"^\d+\.\d+\.\d+$")]
+    public void Help_and_version_need_no_display_and_write_nothing(string option, string answer)
+    {
+        using var program = new RunningProgram(RunningProgram.Game, install, [option], "SDL_VIDEO_DRIVER", "DISPLAY", "WAYLAND_DISPLAY");
+        var (code, output, errors) = program.Exit();
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Matches("(?s)" + answer, output);
+        Assert.Empty(Directory.GetFileSystemEntries(install.DataFolder));
+    }
+
+    [Fact]
+    public void The_game_runs_quietly_in_the_users_data_folder_without_a_sound_device()
+    {
+        using var game = new RunningProgram(RunningProgram.Game, install, []);
+        game.Until(() => File.Exists(install.PathOf("lumotrail/logs/lumotrail.log")));
+
+        Assert.Equal((0, "", ""), game.Signal("TERM").Exit());
+        Assert.Contains("no sound device", File.ReadAllText(install.PathOf("lumotrail/logs/lumotrail.log")));
+    }
+
+    [Fact]
+    public void The_game_gets_its_own_arguments_the_link_and_the_locale_and_a_signal_is_a_pause_and_a_quit()
+    {
+        string[] arguments = ["one", "--link", "lumotrail://gift?n=1", "--verbose", "@two", "--size=270x480", "--", "--three"];
+        using var card = RunningProgram.Card(install, arguments, "LC_ALL=de_DE.UTF-8");
+        var (code, output, _) = card.Signal("TERM").Exit();
+
+        Assert.Equal(0, code);
+        Assert.Contains("The test card is up.", output);
+        Assert.Equal(
+            ["one|@two|--three", "lumotrail://gift?n=1", "de-DE", "1", "1"],
+            new[] { "arguments", "link", "locale", "pauses", "quits" }.Select(key => install.Preferences[key]?.ToString()));
+    }
+
+    [Fact]
+    public void A_failure_of_the_game_is_its_last_word()
+    {
+        using var card = new RunningProgram(RunningProgram.TestCard, install, ["fail"]);
+        Assert.Equal((1, "", "lumotrail: asked to fail\n"), card.Exit());
+    }
+
+    [Fact]
+    public void A_kill_in_the_middle_of_a_save_leaves_the_preferences_whole()
+    {
+        var draft = install.PathOf("preferences.json.tmp");
+        for (var attempts = 0; !File.Exists(draft); attempts++)
+        {
+            Assert.InRange(attempts, 0, 20);
+            using (var card = new RunningProgram(RunningProgram.TestCard, install, ["--data-dir", ".", "--size", "90x160", "scribble"]))
+                card.Until(() => File.Exists(install.PathOf("preferences.json")) && File.Exists(draft));
+
+            Assert.Equal((int)install.Preferences["first"]!, (int)install.Preferences["rear"]!);
+        }
+
+        var saved = (int)install.Preferences["rear"]!;
+        install.Launch(Startup.Engine, player =>
+        {
+            Assert.Equal(saved, Preferences.GetInt("rear"));
+            Preferences.SetInt("rear", -1);
+            player.CloseWindow();
+        });
+        Assert.Equal(-1, (int)install.Preferences["rear"]!);
+    }
+}

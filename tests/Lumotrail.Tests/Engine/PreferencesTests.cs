@@ -1,0 +1,111 @@
+namespace Lumotrail.Tests.Engine;
+
+public sealed class PreferencesTests : IDisposable
+{
+    const string FileName = "preferences.json";
+
+    readonly Install install = new();
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void Values_keep_their_types_over_a_restart()
+    {
+        install.Launch(Startup.Engine, static player =>
+        {
+            Preferences.SetInt("int", int.MinValue);
+            Preferences.SetFloat("whole", 3);
+            Preferences.SetFloat("huge", 1e20f);
+            Preferences.SetFloat("not a number", float.NaN);
+            Preferences.SetString("text", "\"12\"\n한글 🙂");
+            Preferences.SetInt("gone", 1);
+            Preferences.Delete("gone");
+            player.CloseWindow();
+        });
+
+        install.Launch(Startup.Engine, static _ =>
+        {
+            string[] keys = ["int", "whole", "huge", "not a number", "text", "gone"];
+            Assert.Equal([int.MinValue, 3f, 1e20f, 0f, "\"12\"\n한글 🙂", null], keys.Select(Preferences.Get));
+            Assert.Equal((7, "none"), (Preferences.GetInt("whole", 7), Preferences.GetString("int", "none")));
+        });
+    }
+
+    [Fact]
+    public void Half_a_character_does_not_keep_the_rest_from_being_saved()
+    {
+        install.Launch(Startup.Engine, static player =>
+        {
+            Preferences.SetString("name", "🙂"[..1]);
+            Preferences.SetInt("score", 5);
+            player.CloseWindow();
+        });
+        install.Launch(Startup.Engine, static _ => Assert.Equal(5, Preferences.GetInt("score")));
+    }
+
+    [Fact]
+    public void A_kill_loses_only_the_last_quarter_second_and_a_pause_nothing()
+    {
+        install.Launch(Startup.Engine, static player =>
+        {
+            Preferences.SetInt("score", 1);
+            player.Step();
+            Preferences.SetInt("score", 2);
+            player.Wait(0.25);
+            Preferences.SetInt("score", 3);
+        });
+        Assert.Equal(2, (int?)install.Preferences["score"]);
+
+        install.Launch(Startup.Engine, static player =>
+        {
+            Preferences.SetInt("score", 4);
+            player.Minimise();
+            Assert.Contains("\"score\": 4", File.ReadAllText(DataFolder.PathOf(FileName)));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"score\": 12, \"na")]
+    [InlineData("[12]")]
+    public void A_damaged_file_is_set_aside_beside_earlier_ones(string damaged)
+    {
+        File.WriteAllText(install.PathOf(FileName), damaged);
+        File.WriteAllText(install.PathOf(FileName + ".damaged-1"), "earlier");
+
+        install.Launch(Startup.Engine, static player =>
+        {
+            Assert.Empty(Preferences.Keys);
+            Preferences.SetInt("score", 1);
+            player.CloseWindow();
+        });
+
+        Assert.Equal(["earlier", damaged], Directory.GetFiles(install.DataFolder, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Contains("set aside as preferences.json.damaged-2", File.ReadAllText(install.PathOf("logs/lumotrail.log")));
+        Assert.Equal(1, (int?)install.Preferences["score"]);
+    }
+
+    [Fact]
+    public void A_file_edited_by_hand_is_read_as_far_as_it_makes_sense()
+    {
+        File.WriteAllText(install.PathOf(FileName), "\uFEFF{ /* mine */ \"score\": 12, \"odd\": [], }");
+        install.Launch(Startup.Engine, static _ => Assert.Equal((12, false), (Preferences.GetInt("score"), Preferences.Has("odd"))));
+    }
+
+    [Fact]
+    public void A_refused_save_keeps_the_old_file_and_is_tried_again()
+    {
+        install.WithPreference("score", 1).Launch(Startup.Engine, static player =>
+        {
+            var obstacle = Directory.CreateDirectory(DataFolder.PathOf(FileName + ".tmp"));
+            Preferences.SetInt("score", 2);
+            player.Minimise().Restore();
+            Assert.Contains("\"score\": 1", File.ReadAllText(DataFolder.PathOf(FileName)));
+            Assert.Contains(player.LogLines, line => line.StartsWith("preferences.json cannot be written"));
+
+            obstacle.Delete();
+            player.Wait(6);
+        });
+        Assert.Equal(2, (int?)install.Preferences["score"]);
+    }
+}
