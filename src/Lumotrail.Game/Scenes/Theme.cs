@@ -18,14 +18,10 @@ public static partial class Theme
     public static SceneObject Popup<T>(string title, Func<T, IEnumerable<Entity>> content) where T : APPopupHandler, new()
     {
         var popup = new T();
-        return Popup(popup, Widgets.Title(title), content(popup));
+        return Popup(popup, Frame(title, content(popup)));
     }
 
-    /// <summary>A popup whose handler has been given the pieces that it changes. It is named after the handler's type.</summary>
-    public static SceneObject Popup(APPopupHandler popup, Label title, IEnumerable<Entity> content) =>
-        Popup(popup, Frame(title, content));
-
-    /// <summary>A popup of any pieces, such as two frames of which it shows one: over a curtain, and fading in and out.</summary>
+    /// <summary>A popup whose handler holds some of its pieces. They lie over a curtain, and fade in and out with it.</summary>
     public static SceneObject Popup(APPopupHandler popup, params IEnumerable<Entity> pieces)
     {
         var body = new SceneObject("Body").Stretched().With(pieces);
@@ -34,11 +30,15 @@ public static partial class Theme
             .Hidden();
     }
 
-    /// <summary>The gold-rimmed frame around a column of pieces, with the title on its ribbon.</summary>
-    public static Image Frame(Label title, IEnumerable<Entity> content) => Widgets.Frame().At(0, FrameLift)
+    /// <summary>The gold-rimmed frame around a column of pieces, with a title on its ribbon.</summary>
+    public static Image Frame(string title, params IEnumerable<Entity> content) => Frame([Ribbon(title), .. content]);
+
+    /// <summary>A frame whose content brings its own <see cref="Ribbon"/>, or several of which one is shown.</summary>
+    public static Image Frame(params IEnumerable<Entity> content) => Widgets.Frame().At(0, FrameLift)
         .With(new LinearLayout { Spacing = Gap, Padding = FramePadding }, new SizeFitter { FitsWidth = false })
-        .With(content)
-        .With(Widgets.Ribbon(title).Floating());
+        .With(content);
+
+    public static Image Ribbon(string title) => Widgets.Ribbon(title).Floating();
 
     /// <summary>Pieces one above the other, as a single piece.</summary>
     public static SceneObject Column(string name, float spacing, params IEnumerable<Entity> pieces) =>

@@ -8,7 +8,7 @@ public static class RewardCapHelper
     /// <summary>The cap's key in the remote configuration.</summary>
     public const string RemoteKey = "reward_cap";
 
-    const string CapKey = "FIRB_REMOTE_CONFIG_" + RemoteKey;
+    const string CapKey = RemoteConfigMirror.KeyPrefix + RemoteKey;
     const string CountKey = "FIRB_REWARD_AD_COUNT";
     const string DateKey = "LATEST_DATE";
     const int NoCap = -1;

@@ -8,5 +8,6 @@ public static partial class PopupCatalog
     /// <summary>The popup manager, with the popups below it.</summary>
     public static SceneObject Build() => new APPopupManager().On("PopupManager").Object.With(
     [
+        ResultPopup(),
     ]);
 }

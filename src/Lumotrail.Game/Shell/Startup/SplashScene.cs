@@ -5,7 +5,7 @@ public sealed class SplashScene : Component
 {
     public const string SceneName = "Splash";
 
-    const string NextScene = "Play";
+    public const string NextScene = "Play";
 
     public required Image progress { get; init; }
 

@@ -1,0 +1,54 @@
+using Lumotrail.Services.Look;
+using Lumotrail.Shell;
+
+namespace Lumotrail.Scenes;
+
+public static partial class Theme
+{
+    /// <summary>A picture of something won, before turning rays and among sparks.</summary>
+    public static SceneObject Shining(Image picture) => Behind(picture,
+        Illustration("shine", picture.Box.Size.X * 1.6f).With(new ShineRotate { zSpeed = -18 }),
+        Sparks(picture.Box.Size * 1.3f));
+
+    /// <summary>A picture in a pool of warm light.</summary>
+    public static SceneObject Glowing(Image picture) => Behind(picture,
+        new Image(Art.Common["glow"]) { Color = Palette.Gold.WithAlpha(0.3f) }.On("Glow").Stretched(new(-90)));
+
+    /// <summary>A row on a dark lozenge that grows with it.</summary>
+    public static SceneObject Pill(params IEnumerable<Entity> pieces) =>
+        new LinearLayout(Axis.Horizontal) { Spacing = 16, Padding = new(36, 15), FitsContent = true }.On("Pill")
+            .With(new Image(Art.Common["pill"])).With(pieces).Object;
+
+    /// <summary>A burst in the gems' colours from the top of a frame, whenever it is shown.</summary>
+    public static Particles Confetti() => new Particles(new(Art.Common["confetti"], Art.Common["confetti"], Art.Common["star_shape"])
+    {
+        Colors = [Palette.Gold, .. Palette.Gems.Values.Select(gem => gem.Body)],
+        Delay = 0.25f,
+        Burst = 90,
+        Area = new(360, 40),
+        Direction = (15, 165),
+        Speed = (500, 1900),
+        Gravity = new(0, -1100),
+        Drag = 2.4f,
+        Life = (2, 3.2f),
+        Size = (20, 34),
+        Angle = (0, 360),
+        Spin = (-420, 420),
+    }).On("Confetti").At(0, 380);
+
+    static Particles Sparks(Vector2 area) => new Particles(new(Art.Common["spark"])
+    {
+        Colors = [Palette.PaleGold, Color.White],
+        Loops = true,
+        Rate = 6,
+        Area = area,
+        Life = (0.7f, 1.2f),
+        Size = (26, 54),
+        Spin = (-60, 60),
+        FadeIn = 0.4f,
+        FadeOut = 0.5f,
+    }).On("Sparks");
+
+    static SceneObject Behind(Image picture, params IEnumerable<Entity> light) =>
+        new SceneObject(picture.Object.Name).Sized(picture.Box.Size.X, picture.Box.Size.Y).With(light).With(picture);
+}

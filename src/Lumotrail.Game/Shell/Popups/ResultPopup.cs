@@ -1,0 +1,135 @@
+using System.Globalization;
+using Lumotrail.Services;
+using Orvane;
+using VexModule.OVSound;
+using VexPlatform.Diagnostics;
+using VexPlatform.Store;
+
+namespace Lumotrail.Shell;
+
+/// <summary>
+/// Ends every game: counts the score up beside the best, and leads on to the next game. It is opened with an array of
+/// the score, the best score and whether that is new.
+/// </summary>
+public sealed partial class ResultPopup : GamePopup
+{
+    /// <summary>Its result, whichever way it closes.</summary>
+    public const string Retry = "RETRY";
+
+    const string Zone = nameof(ResultPopup);
+    const float CountTime = 1.4f;
+    const float FlashTime = 0.5f;
+
+    static readonly Color FlashColor = Color.FromBytes(17, 1, 1, 200);
+
+    public required Label currentScoreLabel { get; init; }
+
+    public required Label highScoreLabel { get; init; }
+
+    public required SceneObject retryButton { get; init; }
+
+    public required SceneObject help { get; init; }
+
+    public required SceneObject leaderboard { get; init; }
+
+    /// <summary>The flash of a new best.</summary>
+    public required Image bg { get; init; }
+
+    /// <summary>What is shown only for a new best, and what is shown only without one.</summary>
+    public required (SceneObject[] NewBest, SceneObject[] Ordinary) Trimmings { get; init; }
+
+    public override void OnWillEnter(object? param)
+    {
+        OVSoundHelper.Play("score");
+        (leaderboard.IsActive, help.IsActive) = (true, false);
+        UpdateData(param);
+        Run(coMakeADInterstitialTime());
+        Run(coShowCountAnimation(param));
+        CrossPromotionManager.Instance?.Show(Zone, CP_Mode.LINEUP);
+    }
+
+    public override void OnWillLeave()
+    {
+        if (!AdManager.Instance.IsPossibleToShowInterstitial(Zone, isEnter: false))
+            return;
+
+        Platform.SetRecoverPoint("interstitial");
+        AdManager.Instance.ShowInterstitial(Zone, isEnter: false);
+    }
+
+    public override void OnDidLeave()
+    {
+        if (CrossPromotionManager.Instance is { state: CP_State.SHOW } strip)
+            strip.Hide();
+    }
+
+    public override void OnEscape() => Hide(Retry);
+
+    public void OnClickRetry() => Choose(Retry);
+
+    public void OnClickRate()
+    {
+        PlayClick();
+        Quorrel.OpenStore(reviewPage: true);
+    }
+
+    public void OnClickHelp()
+    {
+        PlayClick();
+        Help.SetCustomMetaData("DeviceMemory", Digits(LocalServices.Device.MemoryMegabytes));
+        Help.ShowHelp();
+    }
+
+    public void OnClickLeaderboard()
+    {
+        PlayClick();
+        LeaderboardVisit.Begin("ClearPopup");
+    }
+
+    static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static (int Score, int Best, bool IsNewBest) Outcome(object? param) =>
+        param is object[] and [int score, int best, bool isNewBest] ? (score, best, isNewBest) : default;
+
+    void UpdateData(object? param)
+    {
+        Debugger.Assert(param is not null, "UpdateData : parameter _param is null");
+        var (score, best, isNewBest) = Outcome(param);
+        highScoreLabel.Text = SharedBestLabel.Text = Digits(best);
+        SharedScoreLabel.Text = Digits(score);
+        Array.ForEach(Trimmings.NewBest, piece => piece.IsActive = isNewBest);
+        Array.ForEach(Trimmings.Ordinary, piece => piece.IsActive = !isNewBest);
+        if (isNewBest)
+            Flash();
+    }
+
+    void Flash()
+    {
+        (bg.Color, bg.Object.IsActive) = (FlashColor, true);
+        bg.FadeTo(0, FlashTime).Eased(Ease.Linear).OnComplete(() => bg.Object.IsActive = false);
+    }
+
+    IEnumerator<Wait> coMakeADInterstitialTime()
+    {
+        retryButton.IsActive = false;
+        yield return Wait.Seconds(CountTime);
+        retryButton.IsActive = true;
+        AnimateRetryButton();
+    }
+
+    IEnumerator<Wait> coShowCountAnimation(object? param)
+    {
+        var count = currentScoreLabel.Object.Require<CountAnimation>();
+        currentScoreLabel.Text = "0";
+        count.Reset();
+        yield return count.Do(Outcome(param).Score, CountTime);
+    }
+
+    void AnimateRetryButton()
+    {
+        retryButton.LocalAngles = Vector3.Zero;
+        Tween.Sequence().WithId(retryButton.InstanceId)
+            .Append(retryButton.TurnTo(new(0, 0, 5), 0.3f).Eased(Ease.OutQuad))
+            .Append(retryButton.TurnTo(Vector3.Zero, 0.5f).Eased(Ease.OutElastic));
+    }
+}

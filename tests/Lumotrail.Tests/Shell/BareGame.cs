@@ -1,0 +1,31 @@
+using Lumotrail.Scenes;
+using Lumotrail.Services.Look;
+using Lumotrail.Shell;
+using Vivav;
+
+namespace Lumotrail.Tests.Shell;
+
+/// <summary>The real start-up and popups around a play page without a puzzle.</summary>
+static class BareGame
+{
+    public static Player WithBarePage(this Player player)
+    {
+        World.DefineScene(SplashScene.NextScene, static () =>
+        {
+            var (camera, canvas) = (new Camera { IsMain = true }.On("Camera"), new Canvas());
+            return
+            [
+                camera,
+                new SpriteView(Art.PlayScene["backdrop"]).On("Backdrop"),
+                new APPageManager().On("Pages").With(new Page { camera = camera, canvas = canvas }.On("PlayPage").With(canvas)),
+                PopupCatalog.Build(),
+                new Director().On("Director"),
+            ];
+        });
+        return player;
+    }
+
+    public static Player StartOnBarePage(this Player player) => player.WithBarePage().Until(() => player.Sees("PlayPage"));
+
+    sealed class Page : APPageHandler;
+}
