@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 10;
 
+    /// <summary>The point of the view that lies on its object, as a fraction of the view from the lower left.</summary>
+    public Vector2 Pivot { get; set; } = Pin.Center;
+
     /// <summary>A camera of greater depth draws over one of lesser depth, and is asked first what the pointer hits.</summary>
     public float Depth { get; set; }
 
@@ -44,7 +47,7 @@ public sealed class Camera : Component
     public float PixelsPerUnit => Display.Height / (2 * Size);
 
     /// <summary>The part of the world that it sees.</summary>
-    public Rect View => Rect.Around(Object.Position.XY, Display.Size / PixelsPerUnit);
+    public Rect View => new(Object.Position.XY - Display.Size / PixelsPerUnit * Pivot, Display.Size / PixelsPerUnit);
 
     internal Matrix3x2 ToScreenMatrix => Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
 
@@ -64,7 +67,7 @@ public sealed class Camera : Component
     /// <summary>The ray through a point of the screen.</summary>
     public Ray RayThrough(Vector2 screenPoint) => new(ScreenToWorld(screenPoint).XY, LayerMask);
 
-    /// <summary>Draws what this camera alone sees into a new texture, which the caller owns.</summary>
+    /// <summary>Draws what this camera alone sees into a new texture, which the caller owns. The height of the view fills it.</summary>
     public Texture Render(int width, int height) => Snapshot.Paint(new FrameComposer().ComposeCamera(this, width, height));
 
     protected override void OnEnable() => Cameras.Add(this);

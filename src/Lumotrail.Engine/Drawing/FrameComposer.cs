@@ -7,15 +7,16 @@ sealed class FrameComposer
     readonly Painter painter = new();
     DrawList previous = new();
     Matrix3x2 screenToOutput;
+    Rect shown;
 
     public DrawList Compose(int width, int height)
     {
         (previous, painter.Target) = (painter.Target, previous);
-        var placements = Begin(width, height);
+        var placements = Begin(width, height, Display.Area);
         foreach (var camera in Camera.All)
             DrawCamera(camera, placements);
         DrawPass(Pass.Overlay, null, placements);
-        Aim(Matrix3x2.Identity, Display.Area, alpha: 1);
+        Aim(Matrix3x2.Identity, shown, alpha: 1);
         Immediate.Draw(painter);
         DrawPass(Pass.System, null, placements);
 
@@ -26,22 +27,24 @@ sealed class FrameComposer
 
     public DrawList ComposeCamera(Camera camera, int width, int height)
     {
-        DrawCamera(camera, Begin(width, height));
+        var area = Rect.Around(Display.Area.Center, new((float)Display.Height * width / height, Display.Height));
+        DrawCamera(camera, Begin(width, height, area));
         return painter.Target;
     }
 
-    ReadOnlySpan<Placement> Begin(int width, int height)
+    ReadOnlySpan<Placement> Begin(int width, int height, Rect area)
     {
         painter.Target.Begin(width, height);
-        screenToOutput = new((float)width / Display.Width, 0, 0, (float)-height / Display.Height, 0, height);
+        shown = area;
+        screenToOutput = new(width / area.Width, 0, 0, -height / area.Height, -area.X * width / area.Width, height);
         Canvas.FitAll();
         return order.Collect();
     }
 
     void DrawCamera(Camera camera, ReadOnlySpan<Placement> placements)
     {
-        Aim(Matrix3x2.Identity, Display.Area, alpha: 1);
-        painter.Fill(Display.Area, camera.Background ?? Color.Clear);
+        Aim(Matrix3x2.Identity, shown, alpha: 1);
+        painter.Fill(shown, camera.Background ?? Color.Clear);
         DrawPass(Pass.Cameras, camera, placements);
     }
 
@@ -53,7 +56,7 @@ sealed class FrameComposer
             if (!placement.IsShownBy(pass, camera))
                 continue;
 
-            var clip = placement.Clip?.OnScreen(worldToScreen).Intersect(Display.Area) ?? Display.Area;
+            var clip = placement.Clip?.OnScreen(worldToScreen).Intersect(shown) ?? shown;
             if (clip.IsEmpty)
                 continue;
 
