@@ -10,7 +10,8 @@ public static class PrefsUtil
     const string NoBoolKey = "PrefsUtil.GetBool key instance is null or empty";
 
     public static void SetDateTime(string key, DateTime dateTime) =>
-        Preferences.SetString(Checked(key, "PrefsUtil.SetDateTime key instance is null or empty"), SafeConvertUtil.DateTimeToString(dateTime));
+        Preferences.SetString(
+            Checked(key, "PrefsUtil.SetDateTime key instance is null or empty"), SafeConvertUtil.DateTimeToString(dateTime));
 
     /// <exception cref="FormatException">The key holds no date.</exception>
     public static DateTime GetDateTime(string key) => SafeConvertUtil.StringToDateTime(Preferences.GetString(Checked(key, NoDateKey)));

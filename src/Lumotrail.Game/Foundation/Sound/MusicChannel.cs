@@ -30,7 +30,8 @@ sealed class MusicChannel(string fadeId)
         }
         else if (outgoing is not null && useFade)
         {
-            FadeOut(outgoing, OVSound.FadeTime).AppendWait(SilenceBetween).Append(Start).AppendWait(OVSound.FadeTime).Append(StopOutgoing);
+            FadeOut(outgoing, OVSound.FadeTime).AppendWait(SilenceBetween).Append(Start)
+                .AppendWait(OVSound.FadeTime).Append(StopOutgoing);
         }
         else
         {

@@ -7,5 +7,6 @@ public sealed class VibrationAndroid : Vibration
 {
     public override void Initialize() => IsHapticSupported = LocalServices.Device.HasVibrator;
 
-    public override void Vibrate(long androidMillisecs, IOSVibrationType iosVibrationType) => LocalServices.Device.Vibrate(androidMillisecs);
+    public override void Vibrate(long androidMillisecs, IOSVibrationType iosVibrationType) =>
+        LocalServices.Device.Vibrate(androidMillisecs);
 }

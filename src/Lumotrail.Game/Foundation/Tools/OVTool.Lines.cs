@@ -36,7 +36,8 @@ public static partial class OVTool
     }
 
     /// <summary>The outline of a rectangle, with rounded corners.</summary>
-    public static Mesh CreateBoundMeshFromRect(Rect rc, float lineWidth, float radius, float uvScale, LineOffset Loffset = LineOffset.Centered)
+    public static Mesh CreateBoundMeshFromRect(
+        Rect rc, float lineWidth, float radius, float uvScale, LineOffset Loffset = LineOffset.Centered)
     {
         Vector3[] path = [new(rc.Min, 0), new(rc.Left, rc.Top, 0), new(rc.Max, 0), new(rc.Right, rc.Bottom, 0), new(rc.Min, 0)];
         return CreateLineMesh(MakeRound(path, radius), lineWidth, uvScale, flipY: false, closed: true, Loffset);

@@ -23,17 +23,23 @@ public static partial class OVTool
             return new();
 
         var (width, height) = (blks.Max(cell => cell.x) + 1, blks.Max(cell => cell.y) + 1);
-        var (regions, gaps) = (new byte[width, height], new byte[width, height]);
-        var regionCount = ConnectedComponentLabeling(CreateBitMapFromBlocks(blks, 1, 0, width, height), regions, width, height, use8Way: true);
-        var gapCount = ConnectedComponentLabeling(CreateBitMapFromBlocks(blks, 0, 1, width, height), gaps, width, height, use8Way: false);
+        var (regions, regionCount) = Labelled(CreateBitMapFromBlocks(blks, 1, 0, width, height), use8Way: true);
+        var (gaps, gapCount) = Labelled(CreateBitMapFromBlocks(blks, 0, 1, width, height), use8Way: false);
         var open = CellsOf(width, height)
-            .Where(cell => cell.x == 0 || cell.y == 0 || cell.x == width - 1 || cell.y == height - 1).Select(cell => (int)Grid(gaps, cell));
+            .Where(cell => cell.x == 0 || cell.y == 0 || cell.x == width - 1 || cell.y == height - 1)
+            .Select(cell => (int)Grid(gaps, cell));
 
         return Combine(
         [
             .. Outlines(regions, Enumerable.Range(1, regionCount), flipY: false, outsideLineOffset),
             .. Outlines(gaps, Enumerable.Range(1, gapCount).Except(open), flipY: true, insideLineOffset),
         ]);
+
+        (byte[,] Labels, int Count) Labelled(byte[,] grid, bool use8Way)
+        {
+            var labels = new byte[width, height];
+            return (labels, ConnectedComponentLabeling(grid, labels, width, height, use8Way));
+        }
 
         IEnumerable<Mesh> Outlines(byte[,] labels, IEnumerable<int> chosen, bool flipY, LineOffset offset) =>
             from label in chosen

@@ -56,7 +56,8 @@ public static partial class OVTool
     }
 
     /// <summary>Reads 0xAARRGGBB.</summary>
-    public static Color UIntToColor(uint color) => Color.FromBytes((byte)(color >> 16), (byte)(color >> 8), (byte)color, (byte)(color >> 24));
+    public static Color UIntToColor(uint color) =>
+        Color.FromBytes((byte)(color >> 16), (byte)(color >> 8), (byte)color, (byte)(color >> 24));
 
     /// <summary>Writes 0xAARRGGBB.</summary>
     public static uint ColorToUInt(Color color)

@@ -11,7 +11,7 @@ public static partial class OVTool
 
     static int seed;
 
-    /// <summary>The generator's whole state: stored and set again, it repeats the draws. Setting it turns <see cref="UseSeed"/> on.</summary>
+    /// <summary>The generator's whole state, for a saved game to keep. Setting it turns <see cref="UseSeed"/> on.</summary>
     public static int Seed
     {
         get => seed;

@@ -43,7 +43,9 @@ public static partial class SceneObjectExt2
     public static T? GetPropValue<T>(object target, string name)
     {
         var type = target.GetType();
-        var value = type.GetField(name, AnyMember) is { } field ? field.GetValue(target) : type.GetProperty(name, AnyMember)?.GetValue(target);
+        var value = type.GetField(name, AnyMember) is { } field
+            ? field.GetValue(target)
+            : type.GetProperty(name, AnyMember)?.GetValue(target);
         return value is null ? default : (T)value;
     }
 

@@ -8,7 +8,8 @@ public sealed class ParallelTasks : Tasks
     public override IEnumerator<Wait> GetEnumerator()
     {
         isRunning = true;
-        var listOfStacks = new Queue<RoutineStack>(registeredEnumerators.Select(routine => new RoutineStack(routine, awaitsDownloads: false)));
+        var listOfStacks = new Queue<RoutineStack>(
+            registeredEnumerators.Select(routine => new RoutineStack(routine, awaitsDownloads: false)));
         registeredEnumerators.Clear();
         Log.Info($"Parallel Tasks Started, number of tasks: {listOfStacks.Count}");
         while (listOfStacks.TryDequeue(out var stack))
