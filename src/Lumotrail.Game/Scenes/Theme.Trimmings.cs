@@ -12,7 +12,7 @@ public static partial class Theme
 
     /// <summary>A picture in a pool of warm light.</summary>
     public static SceneObject Glowing(Image picture) => Behind(picture,
-        new Image(Art.Common["glow"]) { Color = Palette.Gold.WithAlpha(0.3f) }.On("Glow").Stretched(new(-90)));
+        new Image(Art.Common["glow"]) { Color = Palette.Gold.WithAlpha(0.3f) }.On("Glow").Stretched(new(-30)));
 
     /// <summary>A row on a dark lozenge that grows with it.</summary>
     public static SceneObject Pill(params IEnumerable<Entity> pieces) =>

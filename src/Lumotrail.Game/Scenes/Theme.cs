@@ -7,7 +7,7 @@ namespace Lumotrail.Scenes;
 /// <summary>What the game's popups are made of. A popup is a column of pieces in a frame that grows to hold them.</summary>
 public static partial class Theme
 {
-    const float Gap = 28;
+    const float Gap = 36;
 
     // The frame stands above the middle, clear of the banner and of the strip of our other games.
     const float FrameLift = 70;
@@ -56,10 +56,10 @@ public static partial class Theme
     public static T Floating<T>(this T piece) where T : Entity => piece.With(new LayoutItem { IsIgnored = true });
 
     /// <summary>A paragraph, as high as its text.</summary>
-    public static Label Body(string text) => Widgets.Text(text, Lettering.Body with { ShrinksTo = null });
+    public static Label Body(string text) => Widgets.Text(text, Lettering.Body);
 
     /// <summary>A paragraph that matters less.</summary>
-    public static Label Note(string text) => Widgets.Text(text, Lettering.Quiet with { ShrinksTo = null });
+    public static Label Note(string text) => Widgets.Text(text, Lettering.Quiet);
 
     /// <summary>A sprite of the popup atlas.</summary>
     public static Image Illustration(string sprite, float? size = null) => Widgets.Picture(Art.Popup[sprite], size);

@@ -53,7 +53,8 @@ public class FittingTests
     public void An_older_anchor_counts_its_rows_from_the_bottom(int anchor, float x, float y) => Scenario.OnEngine(player =>
     {
         var camera = World.Add(new Camera().On("Camera"));
-        var pinned = World.Add(new UCameraAnchor { anchor = anchor, AnchorCamera = camera, AnchorOffsetPixels = new(12, 0) }.On("Pinned"));
+        var pinned = World.Add(new UCameraAnchor { anchor = anchor, AnchorCamera = camera, AnchorOffsetPixels = new(12, 0) }
+            .On("Pinned"));
 
         camera.At(3, 2);
         player.Step();

@@ -13,7 +13,8 @@ public class PageTests
         APPageManager.Change("Home", 1);
         APPageManager.Change("Shop", 2);
 
-        Assert.Equal(["Home enters with 1", "Home entered", "Home leaves", "Home left", "Shop enters with 2", "Shop entered"], stage.Calls);
+        Assert.Equal(
+            ["Home enters with 1", "Home entered", "Home leaves", "Home left", "Shop enters with 2", "Shop entered"], stage.Calls);
         Assert.Equal((false, true), (player.Sees("Home"), player.Sees("Shop")));
         Assert.True(APPageManager.CurrentPage?.InputEnabled);
     });

@@ -1,3 +1,4 @@
+using Lumotrail.Scenes;
 using Lumotrail.Shell;
 using Vivav;
 
@@ -45,7 +46,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void A_popup_that_is_closed_and_reopened_in_mid_animation_loses_no_result_and_ends_whole() => Scenario.OnEngine(static player =>
+    public void A_popup_reopened_in_mid_animation_loses_no_result_and_ends_whole() => Scenario.OnEngine(static player =>
     {
         var stage = new Stage();
         var popup = stage.Fading("Offer");
@@ -98,4 +99,28 @@ public class PopupTests
         player.Until(() => APPopupManager.CurrentPopup is null);
         Assert.Equal(new(endX, 0), body.Offset);
     });
+
+    [Fact]
+    public void A_themed_popup_holds_its_pieces_and_its_buttons_act_once() => Scenario.OnEngine(static player =>
+    {
+        var (stage, clicks) = (new Stage(), 0);
+        stage.Register(Theme.Popup<Question>("Leave the game?", popup =>
+        [
+            Theme.Illustration("lantern"),
+            Theme.Body("Your board will be here when you return, just as you have left it, with every piece in its seat."),
+            Theme.PrimaryButton("Play on", () => popup.Hide(++clicks), icon: "play"),
+            Theme.QuietButton("Quit"),
+            Theme.CloseButton(),
+        ]));
+
+        stage.Open("Question");
+        player.Wait(0.3).Screenshot("themed-popup");
+        var (frame, last) = (player.Find("Frame").Require<Box>().ScreenRect, player.Find("Quit").Require<Box>().ScreenRect);
+        Assert.InRange(last.Bottom - frame.Bottom, 60, 120);
+
+        player.Click("Play on").Click("Play on").Wait(0.3);
+        Assert.Equal((1, "Question gave 1"), (clicks, Assert.Single(stage.Calls)));
+    });
+
+    sealed class Question : APPopupHandler;
 }

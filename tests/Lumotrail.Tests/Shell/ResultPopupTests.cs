@@ -53,6 +53,23 @@ public class ResultPopupTests
         Assert.Empty(results);
     });
 
+    [Fact]
+    public void The_picture_to_share_shows_the_score_and_never_the_screen() => Scenario.Run(Startup.Game, static player =>
+    {
+        Open(player, score: 1286, best: 2315, isNewBest: false);
+        player.Wait(0.3).Click("Share");
+        Assert.False(player.Sees("Share Camera"));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("Fail to Build Texture2D"));
+
+        var camera = World.Find<ResultPopup>()!.renderTextureCamera;
+        camera.Object.IsActive = true;
+        using var picture = camera.BuildTexture2D();
+
+        Assert.Equal(("1286", "2315"), (player.Reads("Card/Final Score"), player.Reads("Card/Best Score")));
+        var row = (Display.Height - (int)player.PointOf(player.Find("Card/Final Score")).Y) / 2;
+        Assert.Contains(Color.White, Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, row)));
+    });
+
     static List<object?> Open(Player player, int score, int best, bool isNewBest)
     {
         List<object?> results = [];

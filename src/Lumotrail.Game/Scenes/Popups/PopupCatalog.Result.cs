@@ -9,7 +9,7 @@ public static partial class PopupCatalog
     static SceneObject ResultPopup()
     {
         var (newBest, gameOver) = (Theme.Ribbon("New best!"), Theme.Ribbon("Game over"));
-        var (trophy, lantern) = (Trophy(), Theme.Glowing(Theme.Illustration("lantern", 320)).Named("Lantern"));
+        var (trophy, lantern) = (Trophy(), Theme.Glowing(Theme.Illustration("lantern", 440)).Named("Lantern"));
         var (score, best) = (ScoreLabel(), BestLabel());
         var (sharedScore, sharedBest) = (ScoreLabel(), BestLabel());
         var retry = Theme.PrimaryButton("Retry", icon: "retry");
@@ -58,7 +58,8 @@ public static partial class PopupCatalog
             score.At(0, -330).Scaled(1.3f),
             BestPill(best).At(0, -520).Scaled(1.2f));
 
-        return new RenderTextureCamera { width = Display.Width / 2, height = Display.Height / 2 }.On("Share Camera").With(camera, card).Hidden();
+        return new RenderTextureCamera { width = Display.Width / 2, height = Display.Height / 2 }
+            .On("Share Camera").With(camera, card).Hidden();
     }
 
     static SceneObject Trophy() => Theme.Shining(Theme.Illustration("trophy", 320)).Named("Trophy");

@@ -5,7 +5,7 @@ using VexPlatform.Diagnostics;
 
 namespace Lumotrail.Shell;
 
-/// <summary>The game's own application: it starts everything up, and tells the services when a game or a session begins and ends.</summary>
+/// <summary>Starts the game up, and tells the services when a game or a session begins and ends.</summary>
 public sealed partial class Director : SingletonComponent<Director>
 {
     // The game has no levels. One beyond any funnel keeps the events of the first levels from being logged.

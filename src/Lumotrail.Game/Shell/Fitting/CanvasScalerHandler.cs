@@ -7,5 +7,6 @@ public sealed class CanvasScalerHandler : Component
 
     public CanvasScale CS => field ??= Object.Require<CanvasScale>();
 
-    protected override void OnWake() => CS.Match = Display.Aspect > CS.ReferenceSize.X / CS.ReferenceSize.Y ? MatchHeight : MatchWidth;
+    protected override void OnWake() =>
+        CS.Match = Display.Aspect > CS.ReferenceSize.X / CS.ReferenceSize.Y ? MatchHeight : MatchWidth;
 }

@@ -16,7 +16,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         {
             if (applicationIsQuitting)
             {
-                Log.Warning($"{Tag}Instance '{TypeName}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning($"{Tag}Instance '{TypeName}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
 
@@ -35,11 +36,18 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         instance = found.FirstOrDefault() ?? new T().On(Tag + TypeName);
 
         if (found.Length > 1)
-            Log.Error($"{Tag}Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+            Log.Error($"{Tag}Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it.");
         else if (found.Length == 1)
             Log.Info($"{Tag}Using instance already created: {instance.Object.Name}");
         else
-            Log.Info($"{Tag}The scene needs a {TypeName}, so '{World.Keep(instance).Object.Name}' was made. It stays across scene loads.");
+            Install(instance);
         return instance;
+    }
+
+    static void Install(T created)
+    {
+        World.Keep(created);
+        Log.Info($"{Tag}The scene needs a {TypeName}, so '{created.Object.Name}' was made. It stays across scene loads.");
     }
 }

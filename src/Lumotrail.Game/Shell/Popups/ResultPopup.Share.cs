@@ -23,7 +23,8 @@ public sealed partial class ResultPopup
     {
         PlayClick();
         var score = highScoreLabel.Text.Replace("Best  ", "");
-        var text = $"I scored {score} points with Lumotrail! Can you beat this? Join this game and score high! #Lumotrail {StoreLink}";
+        var text = $"I scored {score} points with Lumotrail! Can you beat this? "
+            + $"Join this game and score high! #Lumotrail {StoreLink}";
 
         using var picture = TakePicture();
         if (picture is null)

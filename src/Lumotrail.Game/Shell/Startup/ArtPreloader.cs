@@ -2,7 +2,7 @@ using Lumotrail.Services.Look;
 
 namespace Lumotrail.Shell;
 
-/// <summary>Parses the art on a worker thread while the game starts, so that no sprite stalls the frame in which it first shows.</summary>
+/// <summary>Parses the art on a worker thread while the game starts, so that no sprite stalls a frame later.</summary>
 public static class ArtPreloader
 {
     static volatile float progress = 1;

@@ -20,6 +20,9 @@ public sealed class FadeAnimation : Component, IPopupAnimation
 
     IEnumerator<Wait> FadeTo(float alpha)
     {
+        // The buttons of a popup that is leaving must not act a second time.
+        root.GetOrAdd<Group>().CatchesPointer = alpha > 0;
+
         // A punch that began in mid-swing would come to rest at the wrong size.
         playing?.Complete();
         yield return playing = Tween.Sequence()
