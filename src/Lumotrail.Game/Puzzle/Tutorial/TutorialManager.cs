@@ -1,9 +1,175 @@
 namespace Lumotrail.Puzzle;
 
-/// <summary>The first-play tutorial.</summary>
+/// <summary>Leads a new player through the prepared boards. Its object is active only while it does.</summary>
 public sealed class TutorialManager : Component
 {
-    public bool IsOn { get; set; }
+    /// <summary>The stars that the gauge holds when the tutorial begins.</summary>
+    public const int RotateGaugeCount = 0;
 
-    public int SlowGainStar { get; set; }
+    /// <summary>The size of an outlined cell on a board of scale 1.</summary>
+    public const float OutlinedCell = 1.25f;
+
+    const int MiddleSeat = 1;
+    const int StarsStep = 1, GaugeStep = 2, RotateStep = 3;
+    const float LayoutTime = 0.1f;
+    const float HandReturnTime = 0.5f;
+
+    bool isFingerDown;
+    Vector3 startPos, endPos;
+
+    /// <summary>The play controller is built after this, and so is asked for when it is needed.</summary>
+    public required Func<Corvel> corvel { get; init; }
+
+    /// <summary>The place of the rotate button.</summary>
+    public required SceneObject rotateTr { get; init; }
+
+    /// <summary>The veil over everything but the gap.</summary>
+    public required SceneObject bg { get; init; }
+
+    public required PointingHand hand { get; init; }
+
+    /// <summary>The outline of each step's gap.</summary>
+    public required DashBound[] dashBounds { get; init; }
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                StopAnimation();
+            SetActive(value);
+        }
+    }
+
+    public int Step { get; private set; }
+
+    /// <summary>How the board flies its stars: 0 as usual, 1 slowly, 2 one by one.</summary>
+    public int SlowGainStar { get; private set; }
+
+    public int[][] currentBoard => Current.BoardState;
+
+    public int[][] currentBlocks => Current.HandState;
+
+    /// <summary>The seconds from the move that ended the last step until this step's board is due.</summary>
+    public float PauseBeforeStep => Current.Pause;
+
+    TutorialStep Current => TutorialStep.All[Step];
+
+    Block Piece => corvel().blockManager.Blocks[MiddleSeat];
+
+    RotateHandler Booster => corvel().rotateHandler;
+
+    public void Setup()
+    {
+        (isFingerDown, Step, SlowGainStar, IsOn) = (false, 0, 1, true);
+        Run(AnimateHand());
+    }
+
+    /// <summary>Goes on to the next step; false when there is none, and the tutorial is over.</summary>
+    public bool Next()
+    {
+        StopAnimation();
+        foreach (var index in Current.Targets)
+            Tile(index).SetPositionBack();
+
+        if (++Step < TutorialStep.All.Count)
+            Run(AnimateHand());
+        else
+            IsOn = false;
+        return IsOn;
+    }
+
+    public void SetActive(bool active) => Object.IsActive = active;
+
+    public void StopAnimation() => hand.Stop();
+
+    public void SetDashBoundsScale(float scale)
+    {
+        foreach (var outline in dashBounds)
+            outline.blockScale = scale * OutlinedCell;
+    }
+
+    /// <summary>Outlines the gap of one step, or of none.</summary>
+    public void SetDashBound(int index)
+    {
+        foreach (var (step, outline) in dashBounds.Index())
+        {
+            outline.Object.IsActive = step == index;
+            if (step != index)
+                continue;
+
+            outline.SetBlockPositions(outline.points);
+            outline.Object.Position = Tile(TutorialStep.All[step].Targets[0]).Object.Position.WithZ(outline.Object.Position.Z);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Block.OnMouseDownEvent += OnMouseDownEvent;
+        Block.OnMouseUpEvent += OnMouseUpEvent;
+        RotateHandler.OnRotateModeEvent += HandAnimationChange;
+    }
+
+    protected override void OnDisable()
+    {
+        Block.OnMouseDownEvent -= OnMouseDownEvent;
+        Block.OnMouseUpEvent -= OnMouseUpEvent;
+        RotateHandler.OnRotateModeEvent -= HandAnimationChange;
+        Unschedule();
+    }
+
+    BoardTile Tile(int index) => corvel().board.Tiles[index];
+
+    IEnumerator<Wait> AnimateHand()
+    {
+        if (Step == StarsStep)
+            SlowGainStar = 2;
+
+        // The veil stays while the first stars fly, so that the eye follows them to the gauge.
+        bg.IsActive = Step is 0 or GaugeStep;
+        hand.IsVisible = false;
+        SetDashBound(-1);
+        yield return Wait.Seconds(Current.Pause);
+        yield return Wait.Seconds(LayoutTime);
+
+        foreach (var index in Current.Targets)
+            Tile(index).SetPositionForward();
+        SetDashBound(Step);
+        (startPos, endPos) = (Piece.Object.Position, Tile(Current.Pointed).Object.Position);
+        bg.IsActive = hand.IsVisible = true;
+
+        if (Step == GaugeStep)
+            SlowGainStar = 0;
+        if (Step == RotateStep)
+            Booster.ActiveButton(true);
+        HandAnimationChange();
+    }
+
+    /// <summary>Points at what is to be done next: the rotate button, the piece that needs a turn, or the way to the gap.</summary>
+    void HandAnimationChange()
+    {
+        if (isFingerDown)
+            return;
+
+        if (Step == RotateStep && !Booster.IsRotateMode)
+            hand.Tap(rotateTr.Position);
+        else if (Step == RotateStep && corvel().CheckCanPlaceCurrentBlocksOnBoard(Piece) == 0)
+            hand.Tap(startPos);
+        else
+            hand.Drag(startPos, endPos);
+    }
+
+    void OnMouseDownEvent(Block block)
+    {
+        isFingerDown = true;
+        StopAnimation();
+    }
+
+    void OnMouseUpEvent()
+    {
+        isFingerDown = false;
+        Schedule(HandAnimationChange, HandReturnTime);
+    }
 }

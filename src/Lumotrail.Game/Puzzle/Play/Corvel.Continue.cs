@@ -1,0 +1,121 @@
+using Lumotrail.Shell;
+using VexModule.OVSound;
+using Vivav;
+
+namespace Lumotrail.Puzzle;
+
+// The two continues of a game. Each clears the most crowded part of the board, and the second adds to the score.
+public sealed partial class Corvel
+{
+    const string ContinueBKey = "SHOW_CONTINUE_B";
+    const string FirstContinueKey = "AF_CONTINUE";
+    const int LeastScoreToContinue = 100;
+    const float PauseAtEndOfPlay = 1;
+    const float ReliefTime = 1.5f;
+
+    static int continueWithVideoAdsCount;
+
+    public bool IsPossibleContinue => SavedGame.Record.didContinued ? IsPossibleContinueB : CurrentScore >= LeastScoreToContinue;
+
+    public bool IsPossibleContinueB => SavedGame.Record.didContinued && Preferences.GetInt(ContinueBKey) == 0;
+
+    /// <summary>Offers a continue that costs no video.</summary>
+    public void ContinueGame() => AskToContinue(onAccepted: GainRewardContinue);
+
+    /// <summary>Shows the video that pays for a continue.</summary>
+    public void ShowVideoAd() => Run(coShowVideoAd());
+
+    public void GainRewardContinue()
+    {
+        GameState = STATE.PLAY;
+        if (IsPossibleContinueB)
+        {
+            // Due in the same frame as the relief, and ahead of it: the relief may end the game.
+            Schedule(AnimateContinueBScore, ReliefTime);
+            Preferences.SetInt(ContinueBKey, Preferences.GetInt(ContinueBKey) + 1);
+        }
+
+        SavedGame.Record.didContinued = true;
+        Run(coAnimateShake());
+        ReportFirstContinue();
+    }
+
+    static void ReportFirstContinue()
+    {
+        if (Preferences.GetInt(FirstContinueKey) != 0)
+            return;
+
+        Preferences.SetInt(FirstContinueKey, 1);
+        Attribution.SendEvent("af_continue", new Dictionary<string, string> { ["af_continue"] = "1" });
+    }
+
+    IEnumerator<Wait> CoOfferContinueOrEnd()
+    {
+        if (!RewardCapHelper.CanShowAdMore() || !IsPossibleContinue)
+        {
+            Run(CoEndGame(PauseAtEndOfPlay));
+        }
+        else if (!IsPossibleVideo)
+        {
+            EndGame();
+        }
+        else
+        {
+            GameState = STATE.CONTINUE;
+            ScreenLock.Lock();
+            yield return Wait.Seconds(PauseAtEndOfPlay);
+
+            ResetSelectedBlock();
+            AskToContinue(onAccepted: ShowVideoAd);
+            ScreenLock.Unlock();
+        }
+    }
+
+    void AskToContinue(Action onAccepted) => APPopupManager.Show("ContinuePopup", cam, CurrentScore, answer =>
+    {
+        if (answer is true)
+            onAccepted();
+        else
+            EndGame();
+    });
+
+    IEnumerator<Wait> coShowVideoAd()
+    {
+        yield return Wait.NextFrame;
+        RewardedVideo.Show(isWatched =>
+        {
+            if (!isWatched)
+            {
+                EndGame();
+                return;
+            }
+
+            GainRewardContinue();
+            QuorrelCustomLogger.AdExchangeLog($"continue_{++continueWithVideoAdsCount}", "continue", 1, "continue", 1);
+        });
+    }
+
+    IEnumerator<Wait> coAnimateShake()
+    {
+        ScreenLock.Lock();
+        var tiles = board.GetMaxSquareTiles();
+        board.ShakeTiles(tiles);
+        yield return Wait.Seconds(ReliefTime);
+
+        Boom();
+        board.RemoveRandomSquare(tiles);
+        board.HideHintBlock();
+        OccupancyRate = CheckOccupancyRateOnBoard();
+        SaveCurrentGame();
+        ScreenLock.Unlock();
+        PlayOnOrEnd();
+    }
+
+    void AnimateContinueBScore() => PayBonus(Scoring.ForSecondContinue(SavedGame.Record.bestScore), countTime: 1);
+
+    void Boom()
+    {
+        Shake(cam.Object);
+        OVSoundHelper.Play("combo_hit_09");
+    }
+}

@@ -1,0 +1,103 @@
+namespace Lumotrail.Puzzle;
+
+// The bars, the hand and the board as they slide in and out, and the shake of the view.
+public sealed partial class Corvel
+{
+    const float SlideTime = 0.5f;
+
+    static readonly Vector3 TopBarExit = new(0, 360, 0), BottomBarExit = new(0, -420, 0), HandExit = new(0, -6.6f, 0);
+    static readonly Vector3 Jolt = new(-0.15f, -0.5f, 0);
+
+    Vector3 boardScale = Vector3.One;
+    (SceneObject Part, Vector3 Shown, Vector3 Hidden)[] slidingParts = [];
+    Sequence? slide;
+
+    public required Box topUI { get; init; }
+
+    public required SceneObject bottomUI { get; init; }
+
+    /// <summary>Lies over <see cref="bottomUI"/>, and moves with it.</summary>
+    public required SceneObject bottomUICover { get; init; }
+
+    /// <summary>The parent of the hand's pieces.</summary>
+    public required SceneObject blockContainer { get; init; }
+
+    public required SceneObject gaugeEffectContainer { get; init; }
+
+    public required SceneObject uiGaugeEffectAnchor { get; init; }
+
+    public required SceneObject trophyRoot { get; init; }
+
+    /// <summary>Marks a running game that has passed the best score.</summary>
+    public required SceneObject newBestImage { get; init; }
+
+    /// <summary>What is shaken together with the camera, and so seems to stand still.</summary>
+    public required SceneObject[] shakeGroup { get; init; }
+
+    /// <summary>Notes where the bars and the hand rest, and where they slide out to.</summary>
+    public void InitUIPosition()
+    {
+        if (slide is { IsPlaying: true })
+            return;
+
+        topUI.Offset = Vector2.Zero;
+        var (top, bottom, hand) = (topUI.Object.LocalPosition, bottomUI.LocalPosition, blockContainer.LocalPosition);
+        slidingParts =
+        [
+            (topUI.Object, top, top + TopBarExit),
+            (bottomUI, bottom, bottom + BottomBarExit),
+            (bottomUICover, bottom, bottom + BottomBarExit),
+            (blockContainer, hand, hand + HandExit),
+        ];
+    }
+
+    public void ShowUI()
+    {
+        slide = Tween.Sequence();
+        foreach (var (part, shown, hidden) in slidingParts)
+            slide.Insert(0.3f, part.MoveLocalTo(shown, SlideTime).From(hidden).Eased(Ease.OutBack));
+    }
+
+    public void HideUI()
+    {
+        board.BoardTileColliderSetActive(false);
+        slide = Tween.Sequence().Append(board.Object.ScaleTo(0, SlideTime).Eased(Ease.InOutBack).OnComplete(() =>
+        {
+            board.Object.IsActive = false;
+            board.Object.LocalScale = boardScale;
+        }));
+        foreach (var (part, _, hidden) in slidingParts)
+            slide.Insert(0.2f, part.MoveLocalTo(hidden, 0.3f).Eased(Ease.InOutBack));
+    }
+
+    public void ShowNewBest()
+    {
+        newBestImage.IsActive = true;
+        newBestImage.ScaleTo(new Vector3(boardScale.X, boardScale.X, 1), SlideTime).From(Vector3.Zero).Eased(Ease.InOutBack);
+    }
+
+    public void Shake(SceneObject target)
+    {
+        foreach (var shaken in (ReadOnlySpan<SceneObject>)[target, .. shakeGroup])
+        {
+            Tween.CompleteAll(shaken);
+            var rest = shaken.Position;
+            shaken.MoveTo(rest, 0.8f).From(rest + Jolt).Eased(Ease.OutElastic, strength: 0.3f);
+        }
+    }
+
+    void HoldTopBarInPlace()
+    {
+        if (slide is not { IsPlaying: true } && topUI.Offset != Vector2.Zero)
+            topUI.Offset = Vector2.Zero;
+    }
+
+    void OnCompleteUpdateScale(Vector3 scale)
+    {
+        boardScale = blockContainer.LocalScale = trophyRoot.LocalScale = scale;
+        board.Object.Position = new(0, 0, board.Object.Position.Z);
+        blockContainer.LocalPosition = blockContainer.LocalPosition.WithY(0);
+        tutorialManager.SetDashBoundsScale(scale.X);
+        gaugeEffectContainer.Position = uiGaugeEffectAnchor.Position;
+    }
+}

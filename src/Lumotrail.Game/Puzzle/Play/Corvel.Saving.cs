@@ -1,0 +1,52 @@
+using OVCommon;
+
+namespace Lumotrail.Puzzle;
+
+// Preferences reach the disk as they are at the end of a frame, so whatever is saved within one frame is saved together.
+public sealed partial class Corvel
+{
+    const int None = -1;
+
+    public bool HasSavedGame() => SavedGame.Record is
+    {
+        currentScore: not None, setNumber: not None, placedBlockCount: not None, playTime: not None, occupancyRate: not None,
+        boardState: not null, blockManagerState: not null,
+    };
+
+    /// <summary>Drops the saved game, and keeps what lasts across games.</summary>
+    public void SetDefaultSaveData() => SavedGame.Change(static record =>
+    {
+        record.currentScore = record.setNumber = record.placedBlockCount = record.playTime = record.occupancyRate = None;
+        record.boardState = record.blockManagerState = null;
+    });
+
+    public void SaveCurrentGame()
+    {
+        SaveBoardState();
+        SaveBlocks();
+    }
+
+    /// <summary>Saves the board with its score and gauge. Points and stars that are still on their way count as arrived.</summary>
+    public void SaveBoardState() => SavedGame.Change(record =>
+    {
+        record.boardState = [.. board.Tiles.Select(StateOf)];
+        record.currentScore = CurrentScore + owedBonus;
+        record.setNumber = SetNumber;
+        record.occupancyRate = OccupancyRate;
+        record.playTime = (int)PlayTime;
+        record.gainedStarCount = rotateHandler.GainedStarCount + board.StarAnimCount;
+        record.usedRotateCount = rotateHandler.UsedRotateCount;
+        record.lastSeed = OVTool.Seed;
+        rotateHandler.SaveGauge();
+    });
+
+    public void SaveBlocks() => SavedGame.Change(record => record.blockManagerState = [.. blockManager.Blocks.Select(StateOf)]);
+
+    public void UpdatePlayedCount() => SavedGame.Change(static record => record.playedCount++);
+
+    static void MarkTutorialCleared() => SavedGame.Change(static record => record.didClearedTutorial = true);
+
+    static int[] StateOf(BoardTile tile) => [(int)tile.boardType, tile.colorIndex, tile.hasBlock ? 1 : 0, tile.HasStar ? 1 : 0];
+
+    static int[] StateOf(Block piece) => piece.IsInHand ? [(int)piece.Type, (int)piece.Rotation] : [None, None];
+}
