@@ -17,7 +17,7 @@ public sealed partial class RotateHandler
     {
         IsRotateMode = active;
         (rotateButtonDown.IsActive, rotateButtonUp.IsActive) = (active, !active);
-        rotateButtonActive.SetSilently(active);
+        rotateButtonActive.SetQuietly(active);
         ActiveButton(true);
         if (!active)
         {
@@ -60,7 +60,7 @@ public sealed partial class RotateHandler
 
     void ForEachPiece(Action<Block> action)
     {
-        foreach (var piece in blockManager.Pieces)
+        foreach (var piece in blockManager.BlocksInUse)
             action(piece);
     }
 }

@@ -6,19 +6,17 @@ public sealed partial class Corvel
     const float StuckAlpha = 0.5f;
     const float OfferDelayAfterMove = 1;
 
-    ulong FreeTiles => Fitting.MaskOf(board.Tiles.Where(tile => tile.CanPlaceBlock).Select(tile => tile.Index));
-
     /// <summary>The number of places where a piece fits as it is turned now.</summary>
-    public int CheckCanPlaceCurrentBlocksOnBoard(Block b) => PlacementsOf(b).Count();
+    public int CheckCanPlaceCurrentBlocksOnBoard(Block b) => board.PlacementsOf(b).Count();
 
     /// <summary>Counts the pieces that fit. It also dims the others, and shows the hint when one placement is left.</summary>
     public int GetPlaceableBlockCount()
     {
         var count = 0;
         List<ulong> placements = [];
-        foreach (var piece in blockManager.Pieces)
+        foreach (var piece in blockManager.BlocksInUse)
         {
-            ulong[] own = [.. PlacementsOf(piece)];
+            ulong[] own = [.. board.PlacementsOf(piece)];
             placements.AddRange(own);
             Shade(piece, isPlayable: own.Length > 0);
             if (own.Length == 0)
@@ -41,14 +39,14 @@ public sealed partial class Corvel
     /// <summary>True when a piece fits after some turn; the hint then shows where.</summary>
     public bool GetPlaceableByRotate()
     {
-        foreach (var piece in blockManager.Pieces)
+        foreach (var piece in blockManager.BlocksInUse)
         {
             // A full circle is made in any case, to leave the piece as it was.
             List<ulong> placements = [];
             for (var turn = 0; turn < (int)Block.ROTATION.COUNT; turn++)
             {
                 piece.RotateMatrix();
-                placements.AddRange(PlacementsOf(piece));
+                placements.AddRange(board.PlacementsOf(piece));
             }
 
             if (placements is [var first, ..])
@@ -63,9 +61,7 @@ public sealed partial class Corvel
 
     static void Shade(Block piece, bool isPlayable) => piece.SetTilesColor(Color.White.WithAlpha(isPlayable ? 1 : StuckAlpha));
 
-    IEnumerable<ulong> PlacementsOf(Block piece) => Fitting.Placements(piece.Matrix, FreeTiles);
-
-    bool Fits(Block piece) => PlacementsOf(piece).Any();
+    bool IsInHand(Block piece) => blockManager.BlocksInUse.Contains(piece);
 
     void ShowHintBlock(ulong placement)
     {

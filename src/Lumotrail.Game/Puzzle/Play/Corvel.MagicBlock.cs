@@ -6,7 +6,6 @@ namespace Lumotrail.Puzzle;
 // The magic block: a big square that fits nowhere turns into a crystal, which empties whatever it is dropped on.
 public sealed partial class Corvel
 {
-    const string MagicBlockAcceptedKey = "REWARD_VIDEO_MAGIC_BLOCK_SHOW_COUNT";
     const string MagicBlockUsesKey = "USE_MAGICBLOCK_COUNT";
     const string MagicBlockOfferedKey = "IS_SHOW_MAGICBLOCK_VIDEO";
     const int HandsBetweenMagicBlocks = 3;
@@ -26,7 +25,7 @@ public sealed partial class Corvel
         rotateHandler.SetActiveRotateVideoButton(false);
         rotateHandler.SetEnableRotateButton(false);
         blockManager.IsMagicBlockMode = true;
-        foreach (var piece in blockManager.Pieces)
+        foreach (var piece in blockManager.BlocksInUse)
         {
             var isChosen = piece.Type == block.Type;
             Shade(piece, isPlayable: isChosen);
@@ -41,7 +40,7 @@ public sealed partial class Corvel
             }
         }
 
-        if (Preferences.GetInt(MagicBlockAcceptedKey) == 1)
+        if (Preferences.GetInt(Block.MagicOfferCountKey) == 1)
             StartMagicBlockTutorial(block);
     }
 
@@ -66,7 +65,7 @@ public sealed partial class Corvel
         yield return Wait.Seconds(time);
 
         // In the meantime it may even have been played, and been dealt again as another shape.
-        var isStillStuck = block is { IsInHand: true, Type: CorvelConst.BLOCK_TYPE.T9_1 } && !Fits(block);
+        var isStillStuck = IsInHand(block) && block.Type == CorvelConst.BLOCK_TYPE.T9_1 && !board.Fits(block);
         if (!isStillStuck || IsOutOfMoves || rotateHandler.IsRotateMode || blockManager.IsMagicBlockMode || block == selectedBlock)
             yield break;
 
@@ -87,7 +86,7 @@ public sealed partial class Corvel
             return;
 
         Preferences.SetInt(MagicBlockUsesKey, Preferences.GetInt(MagicBlockUsesKey) + 1);
-        var showCount = Preferences.GetInt(MagicBlockAcceptedKey);
+        var showCount = Preferences.GetInt(Block.MagicOfferCountKey);
         if (showCount >= OffersThatExplain)
         {
             BuyMagicBlock(block);
@@ -99,7 +98,7 @@ public sealed partial class Corvel
             if (answer is not true)
                 return;
 
-            Preferences.SetInt(MagicBlockAcceptedKey, showCount + 1);
+            Preferences.SetInt(Block.MagicOfferCountKey, showCount + 1);
             if (showCount == 0)
                 GainRewardMagicBlock(block);
             else if (IsPossibleVideo)

@@ -1,3 +1,4 @@
+using Data;
 using Lumotrail.Shell;
 using VexModule.OVSound;
 using Vivav;
@@ -28,9 +29,9 @@ public sealed partial class Corvel
 
         (CurrentDifficulty, var table) = OccupancyRate switch
         {
-            > CrowdedPercent => ("easy", SavedGame.Levels.difficulty_easy),
-            >= HalfFullPercent => ("normal", SavedGame.Levels.difficulty_normal),
-            _ => ("hard", SavedGame.Levels.difficulty_hard),
+            > CrowdedPercent => ("easy", GameData.Current.difficulty_easy),
+            >= HalfFullPercent => ("normal", GameData.Current.difficulty_normal),
+            _ => ("hard", GameData.Current.difficulty_hard),
         };
         return table;
     }
@@ -75,7 +76,7 @@ public sealed partial class Corvel
 
         // Stars in flight may yet buy a rotation, and a game must not end behind an open popup.
         yield return Wait.While(() => board.StarAnimCount > 0 || APPopupManager.CurrentPopup is not null);
-        if (IsEndGame(blockManager.Pieces.Any(Fits)))
+        if (IsEndGame(blockManager.BlocksInUse.Any(board.Fits)))
             yield return Wait.For(CoOfferContinueOrEnd());
     }
 

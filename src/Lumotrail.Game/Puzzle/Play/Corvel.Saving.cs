@@ -1,24 +1,19 @@
 using OVCommon;
+using static Data.GameData.Record;
 
 namespace Lumotrail.Puzzle;
 
 // Preferences reach the disk as they are at the end of a frame, so whatever is saved within one frame is saved together.
 public sealed partial class Corvel
 {
-    const int None = -1;
-
     public bool HasSavedGame() => SavedGame.Record is
     {
-        currentScore: not None, setNumber: not None, placedBlockCount: not None, playTime: not None, occupancyRate: not None,
-        boardState: not null, blockManagerState: not null,
+        currentScore: not NoGame, setNumber: not NoGame, placedBlockCount: not NoGame, playTime: not NoGame,
+        occupancyRate: not NoGame, boardState: not null, blockManagerState: not null,
     };
 
     /// <summary>Drops the saved game, and keeps what lasts across games.</summary>
-    public void SetDefaultSaveData() => SavedGame.Change(static record =>
-    {
-        record.currentScore = record.setNumber = record.placedBlockCount = record.playTime = record.occupancyRate = None;
-        record.boardState = record.blockManagerState = null;
-    });
+    public void SetDefaultSaveData() => SavedGame.Change(static record => record.DropRunningGame());
 
     public void SaveCurrentGame()
     {
@@ -48,5 +43,5 @@ public sealed partial class Corvel
 
     static int[] StateOf(BoardTile tile) => [(int)tile.boardType, tile.colorIndex, tile.hasBlock ? 1 : 0, tile.HasStar ? 1 : 0];
 
-    static int[] StateOf(Block piece) => piece.IsInHand ? [(int)piece.Type, (int)piece.Rotation] : [None, None];
+    int[] StateOf(Block piece) => IsInHand(piece) ? [(int)piece.Type, (int)piece.Rotation] : [-1, -1];
 }

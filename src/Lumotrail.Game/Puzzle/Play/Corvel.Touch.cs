@@ -40,7 +40,7 @@ public sealed partial class Corvel
         if (selectedBlock is not { } piece)
             return;
 
-        var isStuck = !blockManager.IsMagicBlockMode && !Fits(piece);
+        var isStuck = !blockManager.IsMagicBlockMode && !board.Fits(piece);
         Shade(piece, isPlayable: !isStuck);
         if (isStuck && !rotateHandler.IsRotateMode)
             OfferMagicBlock(piece, OfferDelayAfterReturn);
@@ -51,9 +51,8 @@ public sealed partial class Corvel
         SetEnableNonSelectedBlocksCollider(true);
         selectedBlock = null;
 
-        // With no shadow left no line is previewed, which gives the tinted tiles their own colours back.
         board.HideAllShadows();
-        board.SetHighlightRemoveableLines(piece);
+        board.UndoHighlightRemoveableLines();
         if (rotateHandler.IsRotateMode)
             rotateHandler.StartIndicator();
     }
@@ -88,10 +87,6 @@ public sealed partial class Corvel
     {
         if (selectedBlock is not { } piece)
             return;
-
-        // A quick flick can end in the very frame of its last movement.
-        if (Pointer.Delta != default)
-            OnMouseDragEvent();
 
         if (currentMouseState == MOUSE_STATE.DRAG)
             Drop(piece);
@@ -141,7 +136,7 @@ public sealed partial class Corvel
 
     void OnTurned(Block piece)
     {
-        Shade(piece, isPlayable: Fits(piece));
+        Shade(piece, isPlayable: board.Fits(piece));
         if (currentMouseState == MOUSE_STATE.UP && rotateHandler.IsRotateMode)
             rotateHandler.StartIndicator();
     }

@@ -1,4 +1,3 @@
-using Data;
 using Lumotrail.Shell;
 
 namespace Lumotrail.Puzzle;

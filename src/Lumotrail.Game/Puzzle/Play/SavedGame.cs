@@ -5,14 +5,12 @@ namespace Lumotrail.Puzzle;
 /// <summary>The short way to the player's record.</summary>
 static class SavedGame
 {
-    public static GameData Levels => DataContainer<Data.Root>.Data.gameData;
-
-    public static GameData.Record Record => Levels.record;
+    public static GameData.Record Record => GameData.Current.record;
 
     /// <summary>Changes the record, and stores the whole of it.</summary>
     public static void Change(Action<GameData.Record> change)
     {
         change(Record);
-        Levels.SaveContext();
+        GameData.Current.SaveContext();
     }
 }

@@ -3,7 +3,7 @@ namespace Lumotrail.Puzzle;
 /// <summary>Where a shape fits. A set of tiles is a mask in which bit x + 8y stands for the tile (x, y).</summary>
 public static class Fitting
 {
-    const int Side = 8;
+    const int Side = Board.width;
 
     /// <summary>The tiles that the shape covers in each place where all of them are free, from the lower left by rows.</summary>
     public static IEnumerable<ulong> Placements(int[,] shape, ulong freeTiles)
@@ -19,6 +19,12 @@ public static class Fitting
             }
         }
     }
+
+    /// <summary>Where a piece fits on a board, as it is turned now.</summary>
+    public static IEnumerable<ulong> PlacementsOf(this Board board, Block piece) =>
+        Placements(piece.Matrix, MaskOf(board.Tiles.Where(tile => tile.CanPlaceBlock).Select(tile => tile.Index)));
+
+    public static bool Fits(this Board board, Block piece) => board.PlacementsOf(piece).Any();
 
     public static ulong MaskOf(IEnumerable<int> indices) => indices.Aggregate(0UL, (mask, index) => mask | 1UL << index);
 

@@ -17,8 +17,11 @@ public sealed class TutorialManager : Component
     bool isFingerDown;
     Vector3 startPos, endPos;
 
-    /// <summary>The play controller is built after this, and so is asked for when it is needed.</summary>
-    public required Func<Corvel> corvel { get; init; }
+    public required Board board { get; init; }
+
+    public required BlockManager blockManager { get; init; }
+
+    public required RotateHandler rotate { get; init; }
 
     /// <summary>The place of the rotate button.</summary>
     public required SceneObject rotateTr { get; init; }
@@ -57,9 +60,7 @@ public sealed class TutorialManager : Component
 
     TutorialStep Current => TutorialStep.All[Step];
 
-    Block Piece => corvel().blockManager.Blocks[MiddleSeat];
-
-    RotateHandler Booster => corvel().rotateHandler;
+    Block Piece => blockManager.Blocks[MiddleSeat];
 
     public void Setup()
     {
@@ -72,7 +73,7 @@ public sealed class TutorialManager : Component
     {
         StopAnimation();
         foreach (var index in Current.Targets)
-            Tile(index).SetPositionBack();
+            board.Tiles[index].SetPositionBack();
 
         if (++Step < TutorialStep.All.Count)
             Run(AnimateHand());
@@ -101,7 +102,8 @@ public sealed class TutorialManager : Component
                 continue;
 
             outline.SetBlockPositions(outline.points);
-            outline.Object.Position = Tile(TutorialStep.All[step].Targets[0]).Object.Position.WithZ(outline.Object.Position.Z);
+            var firstTile = board.Tiles[TutorialStep.All[step].Targets[0]];
+            outline.Object.Position = firstTile.Object.Position.WithZ(outline.Object.Position.Z);
         }
     }
 
@@ -120,8 +122,6 @@ public sealed class TutorialManager : Component
         Unschedule();
     }
 
-    BoardTile Tile(int index) => corvel().board.Tiles[index];
-
     IEnumerator<Wait> AnimateHand()
     {
         if (Step == StarsStep)
@@ -135,15 +135,15 @@ public sealed class TutorialManager : Component
         yield return Wait.Seconds(LayoutTime);
 
         foreach (var index in Current.Targets)
-            Tile(index).SetPositionForward();
+            board.Tiles[index].SetPositionForward();
         SetDashBound(Step);
-        (startPos, endPos) = (Piece.Object.Position, Tile(Current.Pointed).Object.Position);
+        (startPos, endPos) = (Piece.Object.Position, board.Tiles[Current.Pointed].Object.Position);
         bg.IsActive = hand.IsVisible = true;
 
         if (Step == GaugeStep)
             SlowGainStar = 0;
         if (Step == RotateStep)
-            Booster.ActiveButton(true);
+            rotate.ActiveButton(true);
         HandAnimationChange();
     }
 
@@ -153,9 +153,9 @@ public sealed class TutorialManager : Component
         if (isFingerDown)
             return;
 
-        if (Step == RotateStep && !Booster.IsRotateMode)
+        if (Step == RotateStep && !rotate.IsRotateMode)
             hand.Tap(rotateTr.Position);
-        else if (Step == RotateStep && corvel().CheckCanPlaceCurrentBlocksOnBoard(Piece) == 0)
+        else if (Step == RotateStep && !board.Fits(Piece))
             hand.Tap(startPos);
         else
             hand.Drag(startPos, endPos);

@@ -1,5 +1,5 @@
-using Data;
 using Lumotrail.Puzzle;
+using Orvane;
 
 namespace Lumotrail.Shell;
 
@@ -42,9 +42,9 @@ public sealed partial class PlayPage
     /// <summary>Starts a new game on the next set of level data.</summary>
     public void OnClickDataSet()
     {
-        var next = DataSets[(Array.IndexOf(DataSets, DataContainer<Root>.GetPostfix()) + 1) % DataSets.Length];
-        DataContainer<Root>.SetPostfix(next);
-        DataContainer<Root>.Reload();
+        var next = DataSets[(Array.IndexOf(DataSets, DataContainer<Data.Root>.GetPostfix()) + 1) % DataSets.Length];
+        DataContainer<Data.Root>.SetPostfix(next);
+        DataContainer<Data.Root>.Reload();
         Preferences.SetString("DATA_SET", next);
         UpdateDataSetLabel();
         Restart();
@@ -83,5 +83,5 @@ public sealed partial class PlayPage
 
     void UpdateOccupancyRateLabel(int percent) => occupancyRateLabel.Text = $"{percent}%";
 
-    void UpdateDataSetLabel() => dataSetLabel.Text = DataContainer<Root>.GetPostfix() ?? "";
+    void UpdateDataSetLabel() => dataSetLabel.Text = DataContainer<Data.Root>.GetPostfix() ?? "";
 }

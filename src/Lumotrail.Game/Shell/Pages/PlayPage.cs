@@ -1,5 +1,5 @@
-using Data;
 using Lumotrail.Puzzle;
+using Orvane;
 using VexModule.OVSound;
 using Vivav;
 
