@@ -1,3 +1,4 @@
+using Lumotrail.Services;
 using Lumotrail.Shell;
 using VexModule.OVSound;
 using Vivav;
@@ -46,7 +47,7 @@ public sealed partial class Corvel
             return;
 
         Preferences.SetInt(FirstContinueKey, 1);
-        Attribution.SendEvent("af_continue", new Dictionary<string, string> { ["af_continue"] = "1" });
+        LocalServices.Attribution.SendEvent("af_continue", new Dictionary<string, string> { ["af_continue"] = "1" });
     }
 
     IEnumerator<Wait> CoOfferContinueOrEnd()

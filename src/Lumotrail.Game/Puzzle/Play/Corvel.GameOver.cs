@@ -1,7 +1,9 @@
 using System.Globalization;
+using Lumotrail.Services;
 using Lumotrail.Shell;
 using VexModule.OVSound;
 using VexPlatform.AnalyticsBase;
+using VexPlatform.Social;
 using Vivav;
 
 namespace Lumotrail.Puzzle;
@@ -128,7 +130,7 @@ public sealed partial class Corvel
     static void UpdateBestScoreAchievedStage() => SavedGame.Change(static record => record.bestScoreAchievedStage = record.playedCount);
 
     static void ReportLeaderboard() =>
-        Social.ReportScore(SavedGame.Record.bestScore, SocialPlatformInstance.Instance.GetSocialKey(LeaderboardId), null);
+        LocalServices.Games.ReportScore(SavedGame.Record.bestScore, SocialPlatformInstance.Instance.GetSocialKey(LeaderboardId));
 
     /// <summary>Whether to ask the player for a rating after this game. A yes uses up one of the prompts.</summary>
     bool CheckCanShowHavingFunPopup()

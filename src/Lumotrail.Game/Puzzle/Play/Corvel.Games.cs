@@ -81,7 +81,7 @@ public sealed partial class Corvel
     /// <summary>The restart that the pause popup asks for.</summary>
     public void OnRestart()
     {
-        AdManager.ShowInterstitial("restart", isEnter: true, null);
+        AdManager.Instance.ShowInterstitial("restart", isEnter: true);
         SkipTutorial();
         rotateHandler.StopIndicator();
         UpdatePlayedCount();

@@ -1,4 +1,7 @@
+using Lumotrail.Services;
+using Lumotrail.Services.Device;
 using Lumotrail.Shell;
+using Orvane.Promotion;
 
 namespace Lumotrail.Puzzle;
 
@@ -7,19 +10,21 @@ static class RewardedVideo
 {
     const string Zone = "rewardad";
 
-    public static bool IsReady => Network.IsReachable && AdManager.IsPossibleToShowVideo();
+    public static bool IsReady => IsOnline && AdManager.Instance.IsPossibleToShowVideo();
+
+    static bool IsOnline => LocalServices.Device.Reachability != Reachability.None;
 
     /// <summary>Shows a video with the screen locked, and tells whether it was watched to its end.</summary>
     public static void Show(Action<bool> onClosed)
     {
-        if (!Network.IsReachable)
+        if (!IsOnline)
         {
             onClosed(false);
             return;
         }
 
         ScreenLock.Lock();
-        AdManager.ShowVideo(Zone, result =>
+        AdManager.Instance.ShowVideo(Zone, result =>
         {
             // Before the caller hears of it, who may want the lock for what follows.
             ScreenLock.Unlock();

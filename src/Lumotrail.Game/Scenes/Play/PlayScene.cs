@@ -13,7 +13,7 @@ public static partial class PlayScene
 
     public static void Define()
     {
-        World.DefineScene(SplashScene.NextSceneName, Build);
+        World.DefineScene(SplashScene.NextScene, Build);
         Content.DefineTemplate("handManager", MagicBlockGuide);
     }
 

@@ -1,6 +1,8 @@
+using Lumotrail.Presentation;
 using Lumotrail.Puzzle;
 using Orvane;
 using VexModule.OVSound;
+using VexModule.StoreUpdateBase;
 using Vivav;
 
 namespace Lumotrail.Shell;

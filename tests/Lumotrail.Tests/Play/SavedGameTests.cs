@@ -1,0 +1,60 @@
+using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
+
+namespace Lumotrail.Tests.Play;
+
+public class SavedGameTests
+{
+    [Fact]
+    public void A_game_survives_a_restart()
+    {
+        using var install = Install.WithSavedGame(board: "#######.", hand: [T1_1, T2_1, T9_1]);
+
+        install.Launch(static player => player.Drag(seat: 0, x: 7, y: 0).Settle().CloseWindow());
+        install.Launch(static player =>
+        {
+            Assert.Equal("311", player.EnterGame().Reads("Score"));
+            Assert.Equal([NONE, T2_1, T9_1], player.Hand);
+        });
+    }
+
+    [Fact]
+    public void A_new_game_comes_back_as_it_was_killed()
+    {
+        using var install = Install.PastTutorial();
+        var before = "";
+
+        install.Launch(player => before = Seen(player.Drag(seat: 1, x: 2, y: 1).Settle().Wait(0.25)));
+        install.Launch(player => Assert.Equal(before, Seen(player.EnterGame())));
+
+        static string Seen(Player player) => $"{player.Board} {string.Join(' ', player.Hand)} {player.Reads("Score")}";
+    }
+
+    // The move empties the board, sends two stars flying, spends a charge and uses the hand up.
+    [Theory]
+    [InlineData(5, false), InlineData(14, true), InlineData(20, true), InlineData(45, true), InlineData(80, true)]
+    public void Closing_in_mid_move_keeps_all_of_the_move_or_none_of_it(int frames, bool isMade)
+    {
+        using var install = Install.WithSavedGame("#*###*#.", [T1_1], gauge: 7);
+
+        install.Launch(player => player.EnterGame().Click("RotateButton").Drag(seat: 0, x: 7, y: 0).Step(frames).CloseWindow());
+        install.Launch(player =>
+        {
+            var after = (player.EnterGame().Board, player.Reads("Score"), player.Game.rotateHandler.GaugeCount, player.Hand.Count(NONE));
+            Assert.Equal(isMade ? ("", "311", 3, 0) : ("#*###*#.", "0", 7, 2), after);
+        });
+        Assert.Equal(isMade ? (6, 2) : (5, 0), (install.Record.placedBlockCount, install.Record.gainedStarCount));
+    }
+
+    [Fact]
+    public void Leaving_the_page_drops_the_game()
+    {
+        using var install = Install.WithSavedGame("###", [T1_1], score: 50);
+
+        install.Launch(static player =>
+        {
+            player.EnterGame();
+            Vivav.APPageManager.Change("PlayPage");
+            Assert.Equal(("", "0"), (player.Settle().Board, player.Reads("Score")));
+        });
+    }
+}
