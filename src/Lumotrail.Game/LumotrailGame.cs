@@ -101,6 +101,7 @@ public sealed class LumotrailGame : IGame
     {
         // Puzzle
         PoolSetting.Define();
+        PlayScene.Define();
 
         // Foundation
         FoundationAssets.Define();

@@ -1,4 +1,5 @@
 using Lumotrail.Puzzle;
+using Lumotrail.Shell;
 using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
 
 namespace Lumotrail.Tests.Play;
@@ -67,17 +68,17 @@ public class BoosterTests
     [Fact]
     public void A_continue_that_does_not_help_ends_the_game_with_its_bonus_and_keeps_the_screen_locked()
     {
-        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T5_1], score: 100).WithRecord(record => record.didContinued = true);
+        const string board = "#.#.####/.#.#####/####.###/#####.##/######.#/#######./######.#/#######.";
+        using var install = Install.WithSavedGame(board, [T1_1, T5_1], score: 100).WithRecord(record => record.didContinued = true);
 
         install.Launch(static player =>
         {
             var game = player.EnterGame().Game;
-            game.blockManager.GenerateBlocks([[(int)T5_1, 0], [-1, -1], [-1, -1]]);
-            game.board.GenerateBoard([.. game.board.Tiles.Select(tile => new[] { 1, 0, tile.Index % 9 == 0 ? 0 : 1, 0 })]);
+            game.blockManager.Blocks[0].Abandon();
             game.GainRewardContinue();
 
             player.Wait(2);
-            Assert.Equal((Corvel.STATE.OVER, true), (game.GameState, Shell.ScreenLock.IsLock));
+            Assert.Equal((Corvel.STATE.OVER, true), (game.GameState, ScreenLock.IsLock));
             player.Settle().CloseWindow();
         });
         Assert.Equal((101, null), (install.Record.bestScore, install.Record.boardState));

@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Lumotrail.Shell;
 using VexModule.OVSound;
 

@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using OVCommon;
 
 namespace Lumotrail.Puzzle;

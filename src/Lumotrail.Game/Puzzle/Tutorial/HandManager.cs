@@ -1,3 +1,5 @@
+using Lumotrail.Foundation;
+
 namespace Lumotrail.Puzzle;
 
 /// <summary>The guide to the first magic block: it points from the crystal to the most crowded part of the board.</summary>

@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Lumotrail.Puzzle;
 using Lumotrail.Services.Look;
 using OVCommon;
@@ -26,7 +27,7 @@ public static partial class PlayScene
         return tutorial.On("Tutorial").Hidden().With([tutorial.bg, tutorial.hand, .. tutorial.dashBounds]);
     }
 
-    static HandManager MagicBlockGuide()
+    internal static HandManager MagicBlockGuide()
     {
         var hole = new Vector2(MagicBlockSide * CorvelConst.TILE_GAP / HandManager.MaskScale);
         var mask = new HoleMask { Size = hole, Color = Veil }.On("Hole").Object;

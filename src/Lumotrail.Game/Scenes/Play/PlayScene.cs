@@ -11,11 +11,7 @@ public static partial class PlayScene
     // From back to front. The tiles lie at -0.2, those of the tutorial's gap at -1.2, and the pieces at -3.
     const float BackdropDepth = 10, VeilDepth = -0.7f, BarsDepth = -1, OutlineDepth = -2, EffectsDepth = -8;
 
-    public static void Define()
-    {
-        World.DefineScene(SplashScene.NextScene, Build);
-        Content.DefineTemplate("handManager", MagicBlockGuide);
-    }
+    public static void Define() => World.DefineScene(SplashScene.NextScene, Build);
 
     static Entity[] Build()
     {

@@ -17,6 +17,7 @@ static class PoolSetting
         ("scoreEffectLine", PopUpTemplates.Score),
         ("wordEffect", PopUpTemplates.Word),
         ("NewBestScore", PopUpTemplates.NewBest),
+        ("handManager", PlayScene.MagicBlockGuide),
         .. Crashes(BlockCrash.OfLine, CrashTemplates.Line),
         .. Crashes(BlockCrash.OfSquare, CrashTemplates.Square),
     ];
