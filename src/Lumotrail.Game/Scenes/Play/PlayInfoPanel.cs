@@ -15,7 +15,8 @@ sealed class PlayInfoPanel
     {
         Label[] figures = [Level, Time, Difficulty, SetNumber, OccupancyRate, DataSet];
         var row = figures.Select((figure, i) => figure.Pinned(Pin.Top, Column * (i - (figures.Length - 1) / 2f), -44));
-        Root = Widgets.Inset(Width, 180).Named("PlayInfo").Pinned(Pin.Top, 0, -290).Hidden().With([.. row, nextDataSet, restart]).Object;
+        Root = new Image(Art.Common["rounded_rect"]) { Color = Palette.Floor.WithAlpha(0.92f) }
+            .On("PlayInfo").Sized(Width, 180).Pinned(Pin.Top, 0, -330).Hidden().With([.. row, nextDataSet, restart]).Object;
     }
 
     public SceneObject Root { get; }

@@ -63,7 +63,7 @@ public static partial class PlayScene
             camera = camera,
             canvas = new Canvas { Camera = camera, Distance = BarsDepth }.On("Bars").With(new CanvasScale { ReferenceSize = BarsSize }),
             corvel = corvel,
-            belowLeafObj = new SpriteView(Art.PlayScene["leaves"]) { Pivot = Pin.Bottom }.On("Leaves").At(0, -camera.Size, 1).Object,
+            belowLeafObj = Leaves(camera),
             currentScoreLabel = top.Score,
             bestScoreLabel = top.Best,
             playInfo = info.Root,
@@ -78,9 +78,10 @@ public static partial class PlayScene
         info.Bind(page);
         page.canvas.With(corvel.topUI, corvel.bottomUI, corvel.bottomUICover, Bar("Developer", info.Root));
 
-        // The controller comes first: it has to be listening when the board's stretcher wakes.
+        // The controller comes first: it has to be listening when the board's stretcher wakes. Its depth decides that of
+        // the magic block's veil, which must lie behind the pieces.
         return page.On(nameof(PlayPage)).With(
-            corvel.On(nameof(Corvel)), page.belowLeafObj, board, hand, rotateRoot, tutorial, page.canvas,
+            corvel.On(nameof(Corvel)).At(0, 0, 1), page.belowLeafObj, board, hand, rotateRoot, tutorial, page.canvas,
             corvel.scoreEffectContainer, corvel.wordEffectContainer, corvel.trophyRoot);
     }
 
@@ -91,9 +92,15 @@ public static partial class PlayScene
     static Box Bar(string name, params Entity[] parts) => new Box().On(name).Stretched().With(
         new SceneObject("Layout").Sized(Display.Width, Display.Height).Scaled(BarsSize.X / Display.Width).With(parts));
 
+    static SceneObject Leaves(Camera camera) =>
+        new SpriteView(Art.PlayScene["leaves"]) { Pivot = Pin.Bottom }.On("Leaves").At(0, -camera.Size, 1).Hidden().Object;
+
     static UAnchoredRectStretcher Stretcher(Camera camera)
     {
-        return new() { anchoredRect = new() { top = Edge(Pin.Top), bottom = Edge(Pin.Bottom), left = Edge(Pin.Left), right = Edge(Pin.Right) } };
+        return new()
+        {
+            anchoredRect = new() { top = Edge(Pin.Top), bottom = Edge(Pin.Bottom), left = Edge(Pin.Left), right = Edge(Pin.Right) },
+        };
 
         SceneObject Edge(Vector2 pin) => new("Edge") { Position = camera.ViewportToWorld(pin) };
     }

@@ -17,7 +17,7 @@ sealed class RotateBooster
         var up = Part("Up", "rotate_up");
         var toggle = new Toggle { Face = up }.On("RotateButton").Sized(160, 160).With(up).Hidden();
         var count = new Label("0", Lettering.Outlined(42, Palette.DangerInk)).On("Charges").Sized(56, 56);
-        var video = new Button().On("RotateVideo").With(new Image(Art.PlayScene["video_button"])).At(0, 0).Hidden();
+        var video = new Button().On("RotateVideo").With(new Image(Art.PlayScene["video_button"])).Hidden();
         var curtain = Part("Curtain", "rotate_curtain").Hidden();
         curtain.CatchesPointer = true;
 
@@ -42,7 +42,7 @@ sealed class RotateBooster
         toggle.Changed += _ => Handler.OnToggleRotate(toggle);
         video.Does(Handler.OnClickVideo);
 
-        // The toggle is pressed through a face of its own, which stays while its two looks come and go.
+        // The toggle's face is hidden in rotate mode, when it must still catch the pointer.
         toggle.With(new Image { Color = Color.Clear, CatchesPointer = true });
         Handler.On("Booster").Sized(208, 208).At(Place.X * Sprite.PixelsPerUnit, Place.Y * Sprite.PixelsPerUnit).With(
             Part("Track", "gauge_track"), Handler.progress, Handler.rotateButtonInactive, toggle, Handler.rotateButtonDown, curtain,
