@@ -4,6 +4,7 @@ namespace Lumotrail.Desktop;
 sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
+    const int UsualFrameRate = 60;
     const int SoundFadeMilliseconds = 100;
 
     readonly InputTranslator input = new(loop, window);
@@ -80,8 +81,8 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
     // A late frame is not made up for. That also lets the display's own rhythm take over when presenting waits for it.
     void SleepUntilNextFrame()
     {
-        var now = SDL_GetTicksNS();
-        nextFrameAt = Math.Max(now, nextFrameAt + NanosecondsPerSecond / (ulong)(App.TargetFrameRate > 0 ? App.TargetFrameRate : 60));
+        var (now, rate) = (SDL_GetTicksNS(), App.TargetFrameRate > 0 ? App.TargetFrameRate : UsualFrameRate);
+        nextFrameAt = Math.Max(now, nextFrameAt + NanosecondsPerSecond / (ulong)rate);
         SDL_DelayNS(nextFrameAt - now);
     }
 

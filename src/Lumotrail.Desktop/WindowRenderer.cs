@@ -13,6 +13,10 @@ sealed unsafe class WindowRenderer : IDisposable
     /// <exception cref="StartupException">Nothing can draw into the window.</exception>
     public WindowRenderer(Window window)
     {
+        // Otherwise the software renderer would load a GPU driver just to show its pixels.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
             throw Video.Failure("the window cannot be drawn in");
