@@ -6,14 +6,16 @@ public static class DesktopApp
     const int Success = 0, Failure = 1, BadUsage = 2;
 
     /// <summary>Does what the command line asks, and returns the exit code.</summary>
-    public static int Run(IGame game, string[] arguments) =>
-        CommandLine.Run(arguments, options => Play(game, options), mistake => Complain(mistake, BadUsage));
+    public static int Run(IGame game, string[] arguments)
+    {
+        var icon = WindowIcon.StartPainting();
+        return CommandLine.Run(arguments, options => Play(game, options, icon), mistake => Complain(mistake, BadUsage));
+    }
 
-    static int Play(IGame game, Options options)
+    static int Play(IGame game, Options options, Task<Texture> icon)
     {
         try
         {
-            var icon = WindowIcon.StartPainting();
             using var video = Video.Start();
             using var signals = new QuitSignals();
             using var window = new Window(options.Size);
