@@ -22,11 +22,19 @@ static class CommandLine
         CustomParser = ParseSize,
     };
 
-    static readonly Option<string> Link = new("--link") { Description = "The link that opened the game", HelpName = "URL", CustomParser = ParseLink };
+    static readonly Option<string> Link = new("--link")
+    {
+        Description = "The link that opened the game",
+        HelpName = "URL",
+        CustomParser = ParseLink,
+    };
 
     static readonly Option<bool> Verbose = new("--verbose") { Description = "Mirror the log to the console", Arity = ArgumentArity.Zero };
 
-    static readonly Argument<string[]> Rest = new("arguments") { Description = "Handed to the game; put -- before any that begin with a dash" };
+    static readonly Argument<string[]> Rest = new("arguments")
+    {
+        Description = "Handed to the game; put -- before any that begin with a dash",
+    };
 
     static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -45,7 +53,9 @@ static class CommandLine
             parsed.GetValue(Rest) ?? [])));
 
         var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
-        return MistakeIn(arguments, result) is { } mistake ? refuse(mistake) : result.Invoke(new() { EnableDefaultExceptionHandler = false });
+        return MistakeIn(arguments, result) is { } mistake
+            ? refuse(mistake)
+            : result.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
     // The parser would hand the game an option that it does not know, and a value given to --verbose.
@@ -54,11 +64,14 @@ static class CommandLine
             ? $"unknown option {unknown} (see --help)"
             : result.Errors is [var first, ..] ? first.Message : null;
 
-    static bool IsUnknown(string argument, ParseResult result) => argument.StartsWith(Verbose.Name + "=", StringComparison.Ordinal)
-        || (argument is ['-', not (>= '0' and <= '9'), ..] && result.Tokens.Any(token => token.Type == TokenType.Argument && token.Value == argument));
+    static bool IsUnknown(string argument, ParseResult result) =>
+        argument.StartsWith(Verbose.Name + "=", StringComparison.Ordinal)
+        || (argument is ['-', not (>= '0' and <= '9'), ..]
+            && result.Tokens.Any(token => token.Type == TokenType.Argument && token.Value == argument));
 
-    static string? ParseFolder(ArgumentResult result) =>
-        string.IsNullOrWhiteSpace(TextOf(result)) ? Reject<string>(result, "--data-dir needs a folder") : Path.GetFullPath(TextOf(result));
+    static string? ParseFolder(ArgumentResult result) => string.IsNullOrWhiteSpace(TextOf(result))
+        ? Reject<string>(result, "--data-dir needs a folder")
+        : Path.GetFullPath(TextOf(result));
 
     static WindowSize? ParseSize(ArgumentResult result) => WindowSize.Parse(TextOf(result))
         ?? Reject<WindowSize?>(result, $"--size needs WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}");

@@ -53,10 +53,11 @@ sealed unsafe class Speaker : IDisposable
     // On a machine without a sound card, this library would fill the console with its complaints.
     static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreComplaint);
     }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 }

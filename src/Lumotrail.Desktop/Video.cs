@@ -42,5 +42,6 @@ sealed unsafe class Video : IDisposable
     static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void WriteToLog(nint state, int category, SDL_LogPriority priority, byte* message) => Log.Info($"SDL: {PtrToStringUTF8(message)}");
+    static void WriteToLog(nint state, int category, SDL_LogPriority priority, byte* message) =>
+        Log.Info($"SDL: {PtrToStringUTF8(message)}");
 }

@@ -61,7 +61,7 @@ public sealed class LoopbackServer : IDisposable, IHttpApplication<HttpContext>
         return On(path, _ => replies[Math.Min(Interlocked.Increment(ref turn), replies.Length - 1)]);
     }
 
-    /// <summary>Answers a path by a rule. Rules run one at a time; what one throws is a 500, and is thrown again by <see cref="Dispose"/>.</summary>
+    /// <summary>Answers a path by a rule. Rules run one at a time; what one throws is a 500, and fails the test at its end.</summary>
     public LoopbackServer On(string path, Func<Received, Reply> answer)
     {
         answers[path] = answer;

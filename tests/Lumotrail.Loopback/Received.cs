@@ -30,7 +30,8 @@ public sealed record Received(string Method, string Path, string Target, IReadOn
     {
         var (request, body) = (context.Request, new MemoryStream());
         await request.Body.CopyToAsync(body);
-        var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+        var headers = request.Headers
+            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
         return new(request.Method, request.Path.Value ?? "", target, headers, body.ToArray());
     }

@@ -25,7 +25,8 @@ sealed class Card : IGame
         new Glow().On("Glow").At(2, 5),
         Ribbon().At(-5, 2),
         new Canvas().On("Canvas").With(
-            new Image { Color = Color.Hex(0xFFC93C) }.On("Button").Sized(120, 120).At(-270, 480).With(new Button(() => Witness.Count("clicks"))),
+            new Image { Color = Color.Hex(0xFFC93C) }.On("Button").Sized(120, 120).At(-270, 480)
+                .With(new Button(() => Witness.Count("clicks"))),
             new Image { Color = new(0, 1, 0.5f, 0.3f) }.On("Veil").Sized(900, 200).At(0, -100),
             new Image(Atlas.Named("Popup")["popup_frame"]).On("Sliced").Sized(480, 400).At(-260, -500),
             new Clip().On("Clip").Sized(300, 300).At(260, -500).With(new Image(Atlas.Named("Popup")["ring_fill"])

@@ -36,7 +36,8 @@ public sealed class BadInputTests : IDisposable
     [Theory]
     [InlineData("DISPLAY")]
     [InlineData("DISPLAY=/no/such/socket:0")]
-    public void So_is_a_missing_display(string display) => AssertRefused("no display", [], "SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", display);
+    public void A_missing_display_is_named(string display) =>
+        AssertRefused("no display", [], "SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", display);
 
     [Fact]
     public void A_second_copy_leaves_the_first_alone()
@@ -61,5 +62,8 @@ public sealed class BadInputTests : IDisposable
     }
 
     (string, DateTime)[] Disk() =>
-        [.. Directory.GetFileSystemEntries(install.DataFolder, "*", SearchOption.AllDirectories).Order().Select(path => (path, File.GetLastWriteTimeUtc(path)))];
+    [
+        .. Directory.GetFileSystemEntries(install.DataFolder, "*", SearchOption.AllDirectories)
+            .Order().Select(path => (path, File.GetLastWriteTimeUtc(path))),
+    ];
 }

@@ -19,7 +19,7 @@ public sealed class RendererTests
         for (var y = 0; y < meant.Height; y += Patch)
         {
             for (var x = 0; x < meant.Width; x += Patch)
-                Assert.True(Vector3.Distance(Mean(shown, x + BarWidth, y), Mean(meant, x, y)) < 0.12f, $"The patch at {x}, {y} is wrong.");
+                Assert.True(Vector3.Distance(Mean(shown, x + BarWidth, y), Mean(meant, x, y)) < 0.12f, $"Wrong at {x}, {y}");
         }
     }
 

@@ -31,7 +31,8 @@ sealed class RunningProgram : IDisposable
 
     /// <summary>The test card, playing in the install's own folder.</summary>
     public static RunningProgram Card(Install install, string[] arguments, params string[] variables) =>
-        new RunningProgram(TestCard, install, ["--data-dir", ".", .. arguments], variables).Until(() => (int?)install.Preferences["ready"] == 1);
+        new RunningProgram(TestCard, install, ["--data-dir", ".", .. arguments], variables)
+            .Until(() => (int?)install.Preferences["ready"] == 1);
 
     public RunningProgram Until(Func<bool> condition)
     {
@@ -50,8 +51,9 @@ sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Waits for it to end.</summary>
-    public (int Code, string Output, string Errors) Exit() =>
-        process.WaitForExit(Patience) ? (process.ExitCode, output.Result, errors.Result) : throw new TimeoutException("The program runs on.");
+    public (int Code, string Output, string Errors) Exit() => process.WaitForExit(Patience)
+        ? (process.ExitCode, output.Result, errors.Result)
+        : throw new TimeoutException("The program runs on.");
 
     /// <summary>Kills it, if it still runs.</summary>
     public void Dispose()
