@@ -3,7 +3,7 @@ using Lumotrail.Services.Look;
 
 namespace Lumotrail.Scenes;
 
-/// <summary>How a gem breaks: a flash, shards that tumble down, and sparks that hang in the air. A tile is about one unit wide.</summary>
+/// <summary>How a gem, about one unit wide, breaks: a flash, shards that tumble, and sparks that hang in the air.</summary>
 static class CrashTemplates
 {
     public static BlockCrash Line(GemColors gem)
@@ -16,8 +16,7 @@ static class CrashTemplates
     /// <summary>A whole square goes at once, so it is blown apart instead of crumbling.</summary>
     public static BlockCrash Square(GemColors gem) => new BlockCrash().On("Crash").With(
         Flash(gem),
-        Sparkle.Light("Shock", new(Art.Common["ring"]) { Burst = 1, Life = 0.4f, Size = 0.8f, EndScale = 3, FadeOut = 1, Colors = [gem.Body] }),
-        new Particles(Shards(gem) with { Burst = 8, Size = (0.25f, 0.55f), Direction = (0, 360), Speed = (4, 9) }).On("Shards"),
+        new Particles(Shards(gem) with { Burst = 10, Size = (0.3f, 0.7f), Direction = (0, 360), Speed = (4, 10) }).On("Shards"),
         Sparks(gem));
 
     static ParticleStyle Shards(GemColors gem) => new(Art.Common["shard_1"], Art.Common["shard_2"], Art.Common["shard_3"])
@@ -44,18 +43,18 @@ static class CrashTemplates
         Size = 2.1f,
         EndScale = 1.4f,
         FadeOut = 1,
-        Colors = [Color.Lerp(gem.Body, gem.Light, 0.35f)],
+        Colors = [gem.Body],
     }).At(0, 0, 0.1f);
 
     static Particles Sparks(GemColors gem) => Sparkle.Light("Sparks", Sparkle.Twinkles with
     {
-        Burst = 4,
+        Burst = 3,
         Area = new(0.8f),
         Speed = (1, 4),
         Drag = 4,
         Gravity = new(0, 1.2f),
         Life = (0.5f, 1),
         Size = (0.35f, 0.7f),
-        Colors = [gem.Light, gem.Light, gem.Body],
+        Colors = [gem.Light, gem.Body, gem.Body],
     }).At(0, 0, -0.2f);
 }

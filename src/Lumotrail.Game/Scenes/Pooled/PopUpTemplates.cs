@@ -6,7 +6,7 @@ namespace Lumotrail.Scenes;
 /// <summary>The score, the word and the badge that pop up over the board.</summary>
 static class PopUpTemplates
 {
-    static readonly TextStyle ScoreStyle = new(38)
+    static readonly TextStyle ScoreStyle = new(43)
     {
         Weight = FontWeight.Bold,
         OutlineColor = Palette.NightInk,
@@ -22,7 +22,7 @@ static class PopUpTemplates
 
     public static WordEffect Word()
     {
-        var image = new SpriteView().On("Word").At(0, 0.3f);
+        var image = new SpriteView().On("Word").At(0, 0.35f);
         return new WordEffect(image).On("wordEffect").With(image);
     }
 

@@ -20,7 +20,7 @@ static class Sparkle
     /// <summary>Particles that brighten what lies behind them, on an object of their own.</summary>
     public static Particles Light(string name, ParticleStyle style) => new Particles(style) { Blend = Blend.Additive }.On(name);
 
-    public static Particles Landing() => Light("Landing", TileFlash(0.3f, Color.White.WithAlpha(0.55f)) with { PlaysOnEnable = false });
+    public static Particles Landing() => Light("Landing", TileFlash(0.3f, Color.White.WithAlpha(0.35f)) with { PlaysOnEnable = false });
 
     public static Particles StarShine() => Light("StarShine", Twinkles with
     {
@@ -31,14 +31,14 @@ static class Sparkle
         FadeIn = 0.25f,
         Colors = [Palette.PaleGold],
         PlaysOnEnable = false,
-    }).With(Light("Glints", Twinkles with { Burst = 5, Radius = 0.3f, Speed = (1, 2), Drag = 3, Colors = Golds, PlaysOnEnable = false }));
+    }).With(Light("Glints", Twinkles with { Burst = 5, Speed = (2, 3), Drag = 3, Colors = Golds, PlaysOnEnable = false }));
 
     public static Particles TileGlow() => Light("Glow", TileFlash(0.38f, Palette.Gold) with { FadeIn = 0.2f })
-        .With(Light("Glints", Twinkles with { Burst = 2, Area = new(1), Life = 0.38f, Size = (0.5f, 0.9f) }));
+        .With(Light("Glints", Twinkles with { Burst = 1, Area = new(1), Life = 0.38f, Size = (0.5f, 1), Colors = Golds }));
 
     public static Particles CellShine() => Light("Shine", Twinkles with { Rate = 2, Loops = true, Area = new(0.7f) });
 
-    public static Particles StarTrail() => Light("Trail", new(Art.Common["glow"])
+    public static Particles StarTrail() => new Particles(new(Art.Common["glow"])
     {
         Rate = 60,
         Loops = true,
@@ -47,10 +47,10 @@ static class Sparkle
         Size = 0.9f,
         EndScale = 0.25f,
         FadeOut = 1,
-        Colors = [Palette.DeepGold.WithAlpha(0.6f)],
-    }).With(Light("Dust", Twinkles with
+        Colors = [Palette.Gold.WithAlpha(0.75f)],
+    }).On("Trail").With(Light("Dust", Twinkles with
     {
-        Rate = 36,
+        Rate = 26,
         Loops = true,
         LeavesTrail = true,
         Radius = (0, 0.25f),
@@ -101,6 +101,7 @@ static class Sparkle
         Colors = [.. Golds, .. Palette.Gems.Values.Select(gem => gem.Body)],
     }).On("Confetti").At(0, 0, 0.5f);
 
+    // Small enough that the glows of neighbours do not add up in the gutter between them.
     static ParticleStyle TileFlash(float seconds, Color color) =>
-        new(Art.PlayScene["tile_glow"]) { Burst = 1, Life = seconds, Size = Art.PlayScene["tile_glow"].WorldSize.X, FadeOut = 0.8f, Colors = [color] };
+        new(Art.PlayScene["tile_glow"]) { Burst = 1, Life = seconds, Size = 1.42f, FadeOut = 0.8f, Colors = [color] };
 }

@@ -73,6 +73,7 @@ static class TileTemplates
     static SpriteView Layer(string name, int height, string? sprite = null) =>
         new SpriteView(sprite is null ? null : Art.PlayScene[sprite]).On(name).At(0, 0, -0.01f * height);
 
+    // On a corner, so that the piece can still be recognised.
     static SceneObject OfferIcon(string name, string sprite) =>
-        new SpriteView(Art.PlayScene[sprite]).On(name).At(0, 0, -2).Scaled(InHand).Object;
+        new SpriteView(Art.PlayScene[sprite]).On(name).At(1.4f, -1.6f, -2).Scaled(0.8f * InHand).Object;
 }
