@@ -24,7 +24,7 @@ public class EffectTests
 
     [Theory]
     [InlineData(2, "nice great good"), InlineData(3, "super lovely"), InlineData(5, "fantastic goodjob")]
-    public void Praise_grows_with_the_lines_and_tells_how_far_it_moved_into_view(int lines, string words) => Table.Run((player, table) =>
+    public void Praise_grows_with_the_lines_and_moves_into_view(int lines, string words) => Table.Run((player, table) =>
     {
         var word = OVPool.GetItem<WordEffect>("wordEffect").At(-5, 0);
         word.Show(lines, 0.8f, out var offsetX);

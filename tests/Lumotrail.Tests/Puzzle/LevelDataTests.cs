@@ -41,7 +41,7 @@ public class LevelDataTests
     [InlineData(1, new byte[] { 0, 0, 0, 0, 100 }, "row 1 allows only one shape")]
     [InlineData(2, new byte[] { 0, 0, 0, 0, 0, 100 }, "row 2 has 6 weights, not 5")]
     [InlineData(2, null, "row 2 is missing")]
-    public void A_table_that_cannot_deal_is_refused_by_name(int row, byte[]? weights, string fault) => Scenario.Run(Startup.Services, player =>
+    public void An_unsound_table_is_refused(int row, byte[]? weights, string fault) => Scenario.Run(Startup.Services, player =>
     {
         GameData.Current.difficulty_hard![row] = weights!;
         Levels.SaveBinary(Levels.Data);
@@ -89,7 +89,7 @@ public class LevelDataTests
     });
 
     [Fact]
-    public void The_text_form_loads_as_empty_when_missing_and_as_nothing_when_broken() => Scenario.Run(Startup.Services, static player =>
+    public void The_text_form_is_empty_when_missing_and_nothing_when_broken() => Scenario.Run(Startup.Services, static player =>
     {
         Assert.Null(Levels.Load()!.gameData.key);
 

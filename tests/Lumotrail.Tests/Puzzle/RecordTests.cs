@@ -20,7 +20,7 @@ public class RecordTests
     });
 
     [Fact]
-    public void A_reload_reads_the_record_again_and_missing_members_keep_their_defaults() => Scenario.Run(Startup.Services, static player =>
+    public void A_reload_reads_it_again_and_missing_members_keep_defaults() => Scenario.Run(Startup.Services, static player =>
     {
         GameData.Current.record.bestScore = 5;
         Preferences.SetString(Key, """{"mode":7}""");

@@ -31,11 +31,11 @@ sealed class Table
 
     public static int InUse(string template) => OVPool.GetUsingItems(template).Count;
 
-    /// <summary>Builds a board from its lowest rows, top first. A letter is a gem by its colour's initial; a capital has a star.</summary>
+    /// <summary>Lays the lowest rows, top first. A letter is a gem by its colour's initial; a capital has a star.</summary>
     public Table Lay(params string[] rows)
     {
-        var letters = string.Concat(rows.Reverse().Select(row => row.PadRight(Board.width, '.'))).PadRight(Board.width * Board.height, '.');
-        Board.GenerateBoard([.. letters.Select(Entry)]);
+        var letters = string.Concat(rows.Reverse().Select(row => row.PadRight(Board.width, '.')));
+        Board.GenerateBoard([.. letters.PadRight(Board.width * Board.height, '.').Select(Entry)]);
         return this;
 
         static int[] Entry(char letter) => "bgmoprv".IndexOf(char.ToLowerInvariant(letter)) is >= 0 and var code

@@ -7,5 +7,6 @@ readonly record struct AuthoredCode(string Digits)
 {
     const int DigitsPerNumber = 2;
 
-    public int this[int number] => int.Parse(Digits.AsSpan(number * DigitsPerNumber, DigitsPerNumber), CultureInfo.InvariantCulture);
+    public int this[int number] =>
+        int.Parse(Digits.AsSpan(number * DigitsPerNumber, DigitsPerNumber), CultureInfo.InvariantCulture);
 }

@@ -40,13 +40,14 @@ public class DataContainer<T> where T : class, new()
 
     public static void Reload() => instance = LoadBinary();
 
-    /// <summary>The board editor's copy of the data set if there is a sound one, else the packaged one; null if that is not.</summary>
+    /// <summary>The board editor's copy of the data set if it is sound, else the packaged one; null if neither is.</summary>
     public static T? LoadBinary() => Timed($"{TypeName}.{postfix} Binary Loading done", () =>
     {
         if (DataFolder.Read(EditedPath, Decode) is { } edited)
             return edited;
 
-        var packaged = Content.ReadBytes(PackagedFolder + ResourceName) ?? throw new FileNotFoundException($"{ResourceName} is missing.");
+        var packaged = Content.ReadBytes(PackagedFolder + ResourceName)
+            ?? throw new FileNotFoundException($"{ResourceName} is missing.");
         return TryDecode(() => packaged);
     });
 

@@ -100,8 +100,11 @@ public sealed partial class BlockManager : Component
     }
 
     /// <summary>Draws a size class.</summary>
-    public int GetRandomBlockTileCount() =>
-        Dealing.SizeClass(difficulty ??= GameData.Current.difficulty_normal ?? [], PlacedCount, OVTool.Rand(0, Dealing.TotalWeight));
+    public int GetRandomBlockTileCount()
+    {
+        difficulty ??= GameData.Current.difficulty_normal ?? [];
+        return Dealing.SizeClass(difficulty, PlacedCount, OVTool.Rand(0, Dealing.TotalWeight));
+    }
 
     /// <summary>Draws a shape of a size class.</summary>
     public int GetRandomBlockType(int bd)

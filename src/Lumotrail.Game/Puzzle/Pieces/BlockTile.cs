@@ -5,7 +5,7 @@ namespace Lumotrail.Puzzle;
 /// <summary>One cell of a piece.</summary>
 public sealed class BlockTile : OVRecycler
 {
-    const float ShadowSinkSeconds = 0.2f;
+    const float SinkSeconds = 0.2f;
 
     static readonly Vector3 shadowPosition = new(0.1f, -0.2f, 0.1f), SunkShadowPosition = new(0, 0, 0.1f);
 
@@ -36,7 +36,7 @@ public sealed class BlockTile : OVRecycler
         if (active)
             (dropShadow.LocalPosition, dropShadow.IsActive) = (shadowPosition, true);
         else
-            dropShadow.MoveLocalTo(SunkShadowPosition, ShadowSinkSeconds).Eased(Ease.OutQuart).OnComplete(() => dropShadow.Hidden());
+            dropShadow.MoveLocalTo(SunkShadowPosition, SinkSeconds).Eased(Ease.OutQuart).OnComplete(() => dropShadow.Hidden());
     }
 
     public void AnimateScale(float scale, float sec) =>

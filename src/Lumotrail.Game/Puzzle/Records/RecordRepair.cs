@@ -19,7 +19,8 @@ static class RecordRepair
     static bool IsSound(int[][]? entries, int count, Func<int[]?, bool> isEntry) =>
         entries is null || (entries.Length == count && entries.All(isEntry));
 
-    static bool IsTile(int[]? entry) => entry is [var type, >= 0 and < (int)BLOCK_TYPE.COUNT, _, _] && Enum.IsDefined((BOARD_TYPE)type);
+    static bool IsTile(int[]? entry) =>
+        entry is [var type, >= 0 and < (int)BLOCK_TYPE.COUNT, _, _] && Enum.IsDefined((BOARD_TYPE)type);
 
     static bool IsSeat(int[]? entry) => entry is [>= (int)BLOCK_TYPE.NONE and < (int)BLOCK_TYPE.COUNT, _];
 }

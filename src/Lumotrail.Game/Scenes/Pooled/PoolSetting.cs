@@ -27,7 +27,8 @@ static class PoolSetting
         // Each is defined by itself as well, since that is where the pool finds it again after a clear.
         foreach (var (name, build) in Templates)
             Content.DefineTemplate(name, build);
-        Content.Define(Pool.AssetName, () => new Pool { templates = [.. Templates.Select(entry => Content.Load<Template>(entry.Name))] });
+        Content.Define(Pool.AssetName, () =>
+            new Pool { templates = [.. Templates.Select(entry => Content.Load<Template>(entry.Name))] });
 
         Content.Define($"{AtlasCollection.Folder}PlayScene", () => Art.PlayScene);
         Content.Define($"{AtlasCollection.Folder}Popup", () => Art.Popup);

@@ -20,7 +20,8 @@ static class Sparkle
     /// <summary>Particles that brighten what lies behind them, on an object of their own.</summary>
     public static Particles Light(string name, ParticleStyle style) => new Particles(style) { Blend = Blend.Additive }.On(name);
 
-    public static Particles Landing() => Light("Landing", TileFlash(0.3f, Color.White.WithAlpha(0.35f)) with { PlaysOnEnable = false });
+    public static Particles Landing() =>
+        Light("Landing", TileFlash(0.3f, Color.White.WithAlpha(0.35f)) with { PlaysOnEnable = false });
 
     public static Particles StarShine() => Light("StarShine", Twinkles with
     {
@@ -33,7 +34,7 @@ static class Sparkle
         PlaysOnEnable = false,
     }).With(Light("Glints", Twinkles with { Burst = 5, Speed = (2, 3), Drag = 3, Colors = Golds, PlaysOnEnable = false }));
 
-    public static Particles TileGlow() => Light("Glow", TileFlash(0.38f, Palette.Gold) with { FadeIn = 0.2f })
+    public static Particles TileGlow() => Light("Glow", TileFlash(0.38f, Palette.DeepGold) with { Burst = 2, FadeIn = 0.15f })
         .With(Light("Glints", Twinkles with { Burst = 1, Area = new(1), Life = 0.38f, Size = (0.5f, 1), Colors = Golds }));
 
     public static Particles CellShine() => Light("Shine", Twinkles with { Rate = 2, Loops = true, Area = new(0.7f) });
@@ -103,5 +104,5 @@ static class Sparkle
 
     // Small enough that the glows of neighbours do not add up in the gutter between them.
     static ParticleStyle TileFlash(float seconds, Color color) =>
-        new(Art.PlayScene["tile_glow"]) { Burst = 1, Life = seconds, Size = 1.42f, FadeOut = 0.8f, Colors = [color] };
+        new(Art.PlayScene["tile_glow"]) { Burst = 1, Life = seconds, Size = 1.28f, FadeOut = 0.8f, Colors = [color] };
 }

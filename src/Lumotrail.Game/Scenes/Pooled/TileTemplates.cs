@@ -51,7 +51,8 @@ static class TileTemplates
             indicatorRing = Sparkle.IndicatorRing().At(0, 0, 1).Scaled(InHand),
             glow = Sparkle.MagicGlow().At(0, 0, 0.5f).Hidden(),
         };
-        return block.On("block").With(block.touchArea, block.videoButton, indicator, block.indicatorAppear, block.indicatorRing, block.glow);
+        return block.On("block").With(
+            block.touchArea, block.videoButton, indicator, block.indicatorAppear, block.indicatorRing, block.glow);
     }
 
     public static BlockTile BlockTile()
