@@ -1,6 +1,7 @@
 using System.Reflection;
 using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
+using Lumotrail.Services.Consent;
 using Lumotrail.Services.Device;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.Social;
@@ -28,6 +29,11 @@ public static class LocalServices
     // The store
 
     // Ads and consent
+
+    // Consent
+    public static IConsentSdk Consent => field ??= new LocalConsentSdk(Settings.Section<ConsentSettings>("consent"), Device);
+
+    public static ITrackingPlugin Tracking => field ??= new UnsupportedTrackingPlugin(Device);
 
     // Attribution
     public static IAttributionClient Attribution => field ??= new LocalAttributionClient();

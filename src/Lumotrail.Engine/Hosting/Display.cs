@@ -14,4 +14,7 @@ public static class Display
 
     /// <summary>The part of the screen that no notch or rounded corner covers.</summary>
     public static Rect SafeArea { get; set; } = Area;
+
+    /// <summary>Which way up the game takes the screen to be. The window itself never turns.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
 }

@@ -40,4 +40,16 @@ public sealed record TextStyle(float Size = 40)
 
     /// <summary>What a sprite tag can show, by its index or its name.</summary>
     public IReadOnlyList<Sprite> Sprites { get; init; } = [];
+
+    /// <summary>The material that it was last <see cref="Finished"/> with, if any.</summary>
+    public TextMaterial? Material { get; private init; }
+
+    /// <summary>The same style with the outline of a material.</summary>
+    public TextStyle Finished(TextMaterial material) => this with
+    {
+        Material = material,
+        OutlineWidth = Size * material.OutlineWidth,
+        OutlineDrop = Size * material.OutlineDrop,
+        OutlineColor = material.OutlineColor ?? OutlineColor,
+    };
 }
