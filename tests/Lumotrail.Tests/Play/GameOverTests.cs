@@ -45,11 +45,27 @@ public class GameOverTests
     }
 
     [Fact]
+    public void A_game_does_not_end_behind_an_open_popup()
+    {
+        using var install = Install.WithSavedGame(Boards.Scattered[..^8] + ".##*####", [T1_1, T9_1]);
+
+        install.Launch(static player =>
+        {
+            var game = player.Drag(seat: 0, x: 0, y: 0).Wait(0.5).Game;
+            APPopupManager.Show("ResultPopup", game.cam, new object[] { 0, 0, false });
+            Assert.False(player.Wait(5).Game.IsOutOfMoves);
+
+            APPopupManager.CurrentPopup!.Hide(null);
+            Assert.Equal(Corvel.STATE.OVER, player.Wait(1).Game.GameState);
+        });
+    }
+
+    [Fact]
     public void A_saved_game_with_no_move_left_ends_at_once_and_is_dropped()
     {
         using var install = Install.WithSavedGame(Boards.Scattered, [T2_1], score: 30).WithRecord(record => record.bestScore = 60);
 
-        install.Launch(static player => Assert.Equal("ResultPopup", player.EnterGame().Find("ResultPopup").Name));
+        install.Launch(static player => Assert.True(player.EnterGame().Sees("ResultPopup")));
         Assert.Equal((60, 30, null), (install.Record.bestScore, install.Record.lastScore, install.Record.boardState));
     }
 }

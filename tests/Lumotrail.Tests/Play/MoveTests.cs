@@ -101,18 +101,16 @@ public class MoveTests
     [Fact]
     public void Clears_in_a_row_climb_the_scale_until_two_moves_pass_without_one()
     {
-        using var install = Install.WithSavedGame("#......./#######./#######./#######.", [T1_1, T1_1, T1_1]);
+        using var install = Install.WithSavedGame("#......./#######./#######./#######.", [T1_1]);
 
         install.Launch(static player =>
         {
-            Assert.Equal([1, 2, 0], [Play(0, 7, 0), Play(1, 7, 1), Play(2, 7, 7)]);
-            Assert.Equal([0, 1], [Play(0, 0, 7), Play(1, 7, 2)]);
+            Assert.Equal([1, 0, 2, 0, 0, 1], [Play(7, 0), Play(7, 7), Play(7, 1), Play(0, 7), Play(3, 7), Play(7, 2)]);
 
-            int Play(int seat, int x, int y)
+            int Play(int x, int y)
             {
-                if (player.EnterGame().Hand is [not (T1_1 or NONE), ..] or [_, not (T1_1 or NONE), _])
-                    player.Game.blockManager.GenerateBlocks([[0, 0], [0, 0], [0, 0]]);
-                player.Wait(3).Drag(seat, x, y).Wait(0.3);
+                player.EnterGame().Game.blockManager.GenerateBlocks([[(int)T1_1, 0]]);
+                player.Wait(3).Drag(seat: 0, x, y).Wait(0.3);
                 var step = Enumerable.Range(1, 8).FirstOrDefault(index => OVSoundHelper.IsPlaying($"combo_hit_0{index}"));
                 player.Settle();
                 return step;
@@ -133,24 +131,23 @@ public class MoveTests
         });
     }
 
-    [Fact]
-    public void A_move_made_while_stars_fly_is_not_ended_by_the_move_before()
+    // The first move clears the lowest row, where the bar fits only once it is turned.
+    [Theory]
+    [InlineData(T1_1, 0), InlineData(T9_1, 1)]
+    public void Only_the_latest_move_decides_whether_the_game_ends(CorvelConst.BLOCK_TYPE lastPiece, int expectedEndings)
     {
-        // The first move leaves no place for the bar, and nothing to pay for a turn with.
-        const string board = "###.###./##.###.#/#.###.##/.###.###/###.###./##.###.#/#.###.##/.**#*###";
-        using var install = Install.WithSavedGame(board, [T1_1, NONE, T5_1], gauge: 6);
+        using var install = Install.WithSavedGame(Boards.Scattered[..^8] + ".**#*###", [T1_1, lastPiece, T5_1], gauge: 6);
 
-        install.Launch(static player =>
+        install.Launch(player =>
         {
             var endings = 0;
             Corvel.OnGameOver += () => endings++;
             player.Drag(seat: 0, x: 0, y: 0).Step().Until(() => !ScreenLock.IsLock);
             player.Click("RotateButton").Tap(seat: 2).Wait(0.25).Drag(seat: 2, x: 0, y: 0);
-            Assert.True(player.Game.board.StarAnimCount > 0);
+            Assert.Equal(3, player.Game.board.StarAnimCount);
 
             player.Settle();
-            Assert.Equal(("16", 3), (player.Reads("Score"), player.Game.rotateHandler.GaugeCount));
-            Assert.Equal(player.Game.GetPlaceableBlockCount() > 0 ? 0 : 1, endings);
+            Assert.Equal((16, 3, expectedEndings), (player.Game.CurrentScore, player.Game.rotateHandler.GaugeCount, endings));
         });
     }
 
