@@ -10,6 +10,7 @@ namespace Lumotrail.TestHost;
 public static class SavedGames
 {
     const string RecordKey = "GameData";
+    const int Seats = BlockManager.DEFAULT_BLOCK_COUNT;
 
     static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
 
@@ -26,7 +27,7 @@ public static class SavedGames
             .WithRecord(record => (record.didClearedTutorial, record.playedCount) = (true, 0));
 
         /// <summary>An install that resumes a game.</summary>
-        /// <param name="board">Rows from the top down to the lowest, parted by "/" or line breaks: "#" a block, "*" a star, "." free.</param>
+        /// <param name="board">Rows down to the lowest, parted by "/" or line breaks: "#" a block, "*" a star, "." free.</param>
         /// <param name="hand">One piece for each seat; seats that are left out, or <c>NONE</c>, are empty.</param>
         /// <param name="score">The running score.</param>
         /// <param name="gauge">The stars in the rotate gauge.</param>
@@ -35,8 +36,8 @@ public static class SavedGames
             Install.PastTutorial().WithPreference("ROTATE_GAUGE_COUNT", gauge).WithRecord(record =>
             {
                 record.boardState = BoardState(board);
-                record.blockManagerState = [.. Enumerable.Range(0, BlockManager.DEFAULT_BLOCK_COUNT).Select(seat => SeatState(hand, seat))];
-                record.placedBlockCount = hands * BlockManager.DEFAULT_BLOCK_COUNT + record.blockManagerState.Count(seat => seat[0] < 0);
+                record.blockManagerState = [.. Enumerable.Range(0, Seats).Select(seat => SeatState(hand, seat))];
+                record.placedBlockCount = hands * Seats + record.blockManagerState.Count(seat => seat[0] < 0);
                 record.occupancyRate = 100 * record.boardState.Sum(tile => tile[2]) / record.boardState.Length;
                 (record.currentScore, record.setNumber, record.playTime, record.lastSeed) = (score, hands + 1, 0, 1);
             });
@@ -49,7 +50,8 @@ public static class SavedGames
         }
     }
 
-    static int[] SeatState(BLOCK_TYPE[] hand, int seat) => seat < hand.Length && hand[seat] != BLOCK_TYPE.NONE ? [(int)hand[seat], 0] : [-1, -1];
+    static int[] SeatState(BLOCK_TYPE[] hand, int seat) =>
+        seat < hand.Length && hand[seat] != BLOCK_TYPE.NONE ? [(int)hand[seat], 0] : [-1, -1];
 
     static int[][] BoardState(string drawing)
     {

@@ -45,7 +45,8 @@ public class BoosterTests
     [Fact]
     public void A_continue_clears_the_most_crowded_square_and_the_second_adds_to_the_score()
     {
-        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score: 100).WithRecord(record => record.bestScore = 1000);
+        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score: 100)
+            .WithRecord(record => record.bestScore = 1000);
 
         install.Launch(static player =>
         {
@@ -69,7 +70,8 @@ public class BoosterTests
     public void A_continue_that_does_not_help_ends_the_game_with_its_bonus_and_keeps_the_screen_locked()
     {
         const string board = "#.#.####/.#.#####/####.###/#####.##/######.#/#######./######.#/#######.";
-        using var install = Install.WithSavedGame(board, [T1_1, T5_1], score: 100).WithRecord(record => record.didContinued = true);
+        using var install = Install.WithSavedGame(board, [T1_1, T5_1], score: 100)
+            .WithRecord(record => record.didContinued = true);
 
         install.Launch(static player =>
         {

@@ -10,7 +10,8 @@ public class GameOverTests
     [Fact]
     public void A_game_with_no_move_left_greys_out_celebrates_its_best_and_can_be_retried()
     {
-        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score: 70, gauge: 5).WithRecord(record => record.bestScore = 60);
+        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score: 70, gauge: 5)
+            .WithRecord(record => record.bestScore = 60);
 
         install.Launch(static player =>
         {
@@ -18,7 +19,8 @@ public class GameOverTests
             Assert.All(board.Tiles, tile => Assert.Equal(tile.hasBlock, tile.gray.Object.IsActive));
             Assert.True(ScreenLock.IsLock);
 
-            player.Until(() => player.Sees("Celebration")).Wait(1.3).Screenshot("game-over-best").Settle().Wait(4).Screenshot("game-over-result");
+            player.Until(() => player.Sees("Celebration")).Wait(1.3).Screenshot("game-over-best");
+            player.Settle().Wait(4).Screenshot("game-over-result");
             Assert.Equal("71", player.Reads("TopBar/Best"));
 
             player.Click("Retry").Until(() => !player.Game.IsOutOfMoves).Settle().Screenshot("game-retried");
@@ -27,7 +29,8 @@ public class GameOverTests
         });
 
         var record = install.Record;
-        Assert.Equal((71, 71, 1, 1, 3), (record.bestScore, record.lastScore, record.playedCount, record.bestScoreAchievedStage, record.level));
+        Assert.Equal((71, 71, 3), (record.bestScore, record.lastScore, record.level));
+        Assert.Equal((1, 1), (record.playedCount, record.bestScoreAchievedStage));
     }
 
     [Theory]
@@ -63,7 +66,8 @@ public class GameOverTests
     [Fact]
     public void A_saved_game_with_no_move_left_ends_at_once_and_is_dropped()
     {
-        using var install = Install.WithSavedGame(Boards.Scattered, [T2_1], score: 30).WithRecord(record => record.bestScore = 60);
+        using var install = Install.WithSavedGame(Boards.Scattered, [T2_1], score: 30)
+            .WithRecord(record => record.bestScore = 60);
 
         install.Launch(static player => Assert.True(player.EnterGame().Sees("ResultPopup")));
         Assert.Equal((60, 30, null), (install.Record.bestScore, install.Record.lastScore, install.Record.boardState));

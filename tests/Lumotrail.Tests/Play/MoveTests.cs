@@ -23,7 +23,8 @@ public class MoveTests
             {
                 player.Drag(move.Seat, move.X, move.Y).Settle();
                 Assert.Equal(move.Hand, player.Hand);
-                Assert.Equal(($"{move.Score}", move.Gauge, move.Seed), (player.Reads("Score"), player.Game.rotateHandler.GaugeCount, OVTool.Seed));
+                Assert.Equal($"{move.Score}", player.Reads("Score"));
+                Assert.Equal((move.Gauge, move.Seed), (player.Game.rotateHandler.GaugeCount, OVTool.Seed));
             }
         });
     }
@@ -109,7 +110,7 @@ public class MoveTests
 
             int Play(int x, int y)
             {
-                player.EnterGame().Game.blockManager.GenerateBlocks([[(int)T1_1, 0]]);
+                player.EnterGame().Game.blockManager.GenerateBlocks([.. Enumerable.Repeat<int[]>([(int)T1_1, 0], 3)]);
                 player.Wait(3).Drag(seat: 0, x, y).Wait(0.3);
                 var step = Enumerable.Range(1, 8).FirstOrDefault(index => OVSoundHelper.IsPlaying($"combo_hit_0{index}"));
                 player.Settle();

@@ -18,7 +18,8 @@ public class RulesTests
     [Theory]
     [InlineData(0, 0, 0), InlineData(120, 0, 100), InlineData(1300, 1000, 0), InlineData(1500, 1000, 28)]
     [InlineData(400, 1000, -42), InlineData(0, 1000, -100), InlineData(9000, 1000, 100)]
-    public void Quality_is_the_distance_from_the_best(int score, int best, int quality) => Assert.Equal(quality, Rating.Quality(score, best));
+    public void Quality_is_the_distance_from_the_best(int score, int best, int quality) =>
+        Assert.Equal(quality, Rating.Quality(score, best));
 
     [Theory]
     [InlineData(0, 20_000, 20_000, 0, 1, 3)]
@@ -32,7 +33,8 @@ public class RulesTests
     [InlineData(3, 3_000, 100, 0, 1, 2)]
     public void The_level_follows_the_last_two_games(int level, int score, int lastScore, int seconds, int gamesSinceBest, int next)
     {
-        var record = new GameData.Record { lastScore = lastScore, lastPlayedTime = seconds, playedCount = gamesSinceBest, bestScore = 2_000 };
+        var record = new GameData.Record { lastScore = lastScore, lastPlayedTime = seconds, bestScore = 2_000 };
+        record.playedCount = gamesSinceBest;
 
         Assert.Equal(next, Rating.NextLevel(level, score, seconds, record));
     }

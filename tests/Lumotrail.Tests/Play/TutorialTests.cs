@@ -26,8 +26,9 @@ public class TutorialTests
             AssertPointsAt(player.Tap(seat: 1).Wait(0.6), player.PointOfSeat(1));
             AssertPointsAt(player.Tap(seat: 1).Wait(2), player.PointOf(player.Game.board.Tiles[27].Object));
 
-            player.Drag(seat: 1, x: 3, y: 3).Until(() => player.Board == "" && !player.Hand.Contains(NONE)).Wait(1.2).Screenshot("tutorial-done");
-            Assert.Equal(("0", 0, false), (player.Settle().Reads("Score"), player.Game.rotateHandler.GaugeCount, player.Sees("Tutorial")));
+            player.Drag(seat: 1, x: 3, y: 3).Until(() => player.Board == "" && !player.Hand.Contains(NONE));
+            player.Wait(1.2).Screenshot("tutorial-done").Settle();
+            Assert.Equal(("0", 0, false), (player.Reads("Score"), player.Game.rotateHandler.GaugeCount, player.Sees("Tutorial")));
         });
         Assert.Equal((true, 0), (install.Record.didClearedTutorial, install.Record.playedCount));
     }

@@ -127,7 +127,8 @@ public sealed partial class Corvel
         OnUpdateBestScore?.Invoke(SavedGame.Record.bestScore);
     }
 
-    static void UpdateBestScoreAchievedStage() => SavedGame.Change(static record => record.bestScoreAchievedStage = record.playedCount);
+    static void UpdateBestScoreAchievedStage() =>
+        SavedGame.Change(static record => record.bestScoreAchievedStage = record.playedCount);
 
     static void ReportLeaderboard() =>
         LocalServices.Games.ReportScore(SavedGame.Record.bestScore, SocialPlatformInstance.Instance.GetSocialKey(LeaderboardId));

@@ -9,7 +9,8 @@ public sealed partial class Corvel
     static readonly Vector3 Jolt = new(-0.15f, -0.5f, 0);
 
     Vector3 boardScale = Vector3.One;
-    (SceneObject Part, Vector3 Shown, Vector3 Hidden)[] slidingParts = [];
+    Vector3 topUIPosition, bottomUIPosition, blockManagerPosition;
+    Vector3 topUIOutPosition, bottomUIOutPosition, blockManagerOutPosition;
     Sequence? slide;
 
     public required Box topUI { get; init; }
@@ -34,6 +35,14 @@ public sealed partial class Corvel
     /// <summary>What is shaken together with the camera, and so seems to stand still.</summary>
     public required SceneObject[] shakeGroup { get; init; }
 
+    (SceneObject Part, Vector3 Shown, Vector3 Hidden)[] SlidingParts =>
+    [
+        (topUI.Object, topUIPosition, topUIOutPosition),
+        (bottomUI, bottomUIPosition, bottomUIOutPosition),
+        (bottomUICover, bottomUIPosition, bottomUIOutPosition),
+        (blockContainer, blockManagerPosition, blockManagerOutPosition),
+    ];
+
     /// <summary>Notes where the bars and the hand rest, and where they slide out to.</summary>
     public void InitUIPosition()
     {
@@ -41,20 +50,15 @@ public sealed partial class Corvel
             return;
 
         topUI.Offset = Vector2.Zero;
-        var (top, bottom, hand) = (topUI.Object.LocalPosition, bottomUI.LocalPosition, blockContainer.LocalPosition);
-        slidingParts =
-        [
-            (topUI.Object, top, top + TopBarExit),
-            (bottomUI, bottom, bottom + BottomBarExit),
-            (bottomUICover, bottom, bottom + BottomBarExit),
-            (blockContainer, hand, hand + HandExit),
-        ];
+        (topUIPosition, topUIOutPosition) = (topUI.Object.LocalPosition, topUI.Object.LocalPosition + TopBarExit);
+        (bottomUIPosition, bottomUIOutPosition) = (bottomUI.LocalPosition, bottomUI.LocalPosition + BottomBarExit);
+        (blockManagerPosition, blockManagerOutPosition) = (blockContainer.LocalPosition, blockContainer.LocalPosition + HandExit);
     }
 
     public void ShowUI()
     {
         slide = Tween.Sequence();
-        foreach (var (part, shown, hidden) in slidingParts)
+        foreach (var (part, shown, hidden) in SlidingParts)
             slide.Insert(0.3f, part.MoveLocalTo(shown, SlideTime).From(hidden).Eased(Ease.OutBack));
     }
 
@@ -66,7 +70,7 @@ public sealed partial class Corvel
             board.Object.IsActive = false;
             board.Object.LocalScale = boardScale;
         }));
-        foreach (var (part, _, hidden) in slidingParts)
+        foreach (var (part, _, hidden) in SlidingParts)
             slide.Insert(0.2f, part.MoveLocalTo(hidden, 0.3f).Eased(Ease.InOutBack));
     }
 

@@ -35,7 +35,8 @@ public sealed partial class Corvel
         OnUpdateScore?.Invoke(CurrentScore, dur);
     }
 
-    public bool IsNewBestScore(int amount) => !tutorialManager.IsOn && Scoring.Overtakes(CurrentScore, amount, SavedGame.Record.bestScore);
+    public bool IsNewBestScore(int amount) =>
+        !tutorialManager.IsOn && Scoring.Overtakes(CurrentScore, amount, SavedGame.Record.bestScore);
 
     public void ShowStartWord() => TakeWord().At(0, 3).Show(scale: 1.3f);
 

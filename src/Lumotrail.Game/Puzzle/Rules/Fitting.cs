@@ -28,7 +28,8 @@ public static class Fitting
 
     public static ulong MaskOf(IEnumerable<int> indices) => indices.Aggregate(0UL, (mask, index) => mask | 1UL << index);
 
-    public static IEnumerable<int> IndicesOf(ulong tiles) => Enumerable.Range(0, Side * Side).Where(index => (tiles >> index & 1) == 1);
+    public static IEnumerable<int> IndicesOf(ulong tiles) =>
+        Enumerable.Range(0, Side * Side).Where(index => (tiles >> index & 1) == 1);
 
     static ulong CellsOf(int[,] shape) => MaskOf(
         from row in Enumerable.Range(0, shape.GetLength(0))

@@ -19,7 +19,7 @@ public static class Rating
         return excess <= 0 ? 0 : Math.Sign(gap) * (int)Math.Min(excess / (bestScore - OrdinaryMargin * bestScore) * 100, 100);
     }
 
-    /// <summary>The level from 1 to 5 after a game that the record has counted, but whose score and time it does not hold yet.</summary>
+    /// <summary>The level from 1 to 5 after a game that the record has counted, but does not hold the score of yet.</summary>
     public static int NextLevel(int level, int score, float playTime, GameData.Record record)
     {
         if (level != MiddleLevel)

@@ -12,5 +12,6 @@ public static class Scoring
     public static int ForSecondContinue(int bestScore) => (int)(bestScore * ContinueShareOfBest) + 1;
 
     /// <summary>True for the one addition that lifts a score past a best score worth beating.</summary>
-    public static bool Overtakes(int score, int added, int bestScore) => bestScore != 0 && score <= bestScore && score + added > bestScore;
+    public static bool Overtakes(int score, int added, int bestScore) =>
+        bestScore != 0 && score <= bestScore && score + added > bestScore;
 }

@@ -22,10 +22,10 @@ public sealed class HandManager : OVRecycler
     public void StartAnimation(Vector3 start, Vector3 end)
     {
         hand.IsVisible = true;
-        hand.Drag(start, end);
+        hand.StartAnimation(start, end);
     }
 
-    public void StopAnimation() => hand.Stop();
+    public void StopAnimation() => hand.StopAnimation();
 
     public void SetScale(Vector3 scale)
     {

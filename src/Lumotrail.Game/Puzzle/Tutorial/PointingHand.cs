@@ -18,7 +18,7 @@ public sealed class PointingHand(SceneObject handImage) : Component
         set => handImage.IsActive = value;
     }
 
-    public void Drag(Vector3 start, Vector3 end) => Loop(start)
+    public void StartAnimation(Vector3 start, Vector3 end) => Loop(start)
         .Insert(0, handImage.MoveLocalTo(Vector3.Zero, 0.3f).Eased(Ease.Linear))
         .Insert(0.3f, Object.ScaleTo(Pressed, 0.2f).Eased(Ease.OutCirc))
         .Insert(0.6f, Object.MoveTo(end + InFront, 0.8f).Eased(Ease.Linear))
@@ -26,11 +26,11 @@ public sealed class PointingHand(SceneObject handImage) : Component
         .Insert(1.65f, handImage.MoveLocalTo(Hovering, 0.3f).Eased(Ease.Linear))
         .Insert(1.65f, Object.MoveTo(start + InFront, 0.5f).Eased(Ease.OutCirc));
 
-    public void Tap(Vector3 position) => Loop(position)
+    public void AnimateTouch(Vector3 position) => Loop(position)
         .Insert(0, Object.ScaleTo(Pressed, 0.5f).Eased(Ease.OutCirc))
         .Insert(0.8f, Object.ScaleTo(1, 0.5f).Eased(Ease.Linear));
 
-    public void Stop()
+    public void StopAnimation()
     {
         seq?.Kill();
         Object.IsActive = false;

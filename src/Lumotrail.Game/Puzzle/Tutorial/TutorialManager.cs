@@ -84,7 +84,7 @@ public sealed class TutorialManager : Component
 
     public void SetActive(bool active) => Object.IsActive = active;
 
-    public void StopAnimation() => hand.Stop();
+    public void StopAnimation() => hand.StopAnimation();
 
     public void SetDashBoundsScale(float scale)
     {
@@ -154,11 +154,11 @@ public sealed class TutorialManager : Component
             return;
 
         if (Step == RotateStep && !rotate.IsRotateMode)
-            hand.Tap(rotateTr.Position);
+            hand.AnimateTouch(rotateTr.Position);
         else if (Step == RotateStep && !board.Fits(Piece))
-            hand.Tap(startPos);
+            hand.AnimateTouch(startPos);
         else
-            hand.Drag(startPos, endPos);
+            hand.StartAnimation(startPos, endPos);
     }
 
     void OnMouseDownEvent(Block block)

@@ -64,7 +64,8 @@ public sealed record TutorialStep(BLOCK_TYPE Piece, float Pause, int Pointed, st
     /// <summary>The indices of the gap's tiles, the lowest first.</summary>
     public int[] Targets => [.. Marks.Index().Where(tile => tile.Item == Gap).Select(tile => tile.Index)];
 
-    IEnumerable<string> Marks => Drawing.Split('\n').Reverse().SelectMany(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    IEnumerable<string> Marks =>
+        Drawing.Split('\n').Reverse().SelectMany(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     static int[] StateOf(string mark) => mark switch
     {

@@ -41,5 +41,6 @@ sealed class PlayInfoPanel
 
     static Label Figure(string name) => Widgets.Text("", Lettering.Body with { Size = 36, Wraps = false }, Column).Named(name);
 
-    static Button SmallButton(string caption) => Widgets.Button(caption, ButtonLook.Plain, null, width: 440, height: 128).Scaled(0.65f);
+    static Button SmallButton(string caption) =>
+        Widgets.Button(caption, ButtonLook.Plain, null, width: 440, height: 128).Scaled(0.65f);
 }

@@ -61,7 +61,8 @@ public static partial class PlayScene
         var page = new PlayPage
         {
             camera = camera,
-            canvas = new Canvas { Camera = camera, Distance = BarsDepth }.On("Bars").With(new CanvasScale { ReferenceSize = BarsSize }),
+            canvas = new Canvas { Camera = camera, Distance = BarsDepth }.On("Bars")
+                .With(new CanvasScale { ReferenceSize = BarsSize }),
             corvel = corvel,
             belowLeafObj = Leaves(camera),
             currentScoreLabel = top.Score,

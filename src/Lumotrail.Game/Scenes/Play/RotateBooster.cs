@@ -58,8 +58,8 @@ sealed class RotateBooster
 
     static Image Part(string name, string sprite) => new Image(Art.PlayScene[sprite]).On(name);
 
-    static Particles ReadyGlitter() =>
-        Sparkle.Light("Ready", Sparkle.Twinkles with { Rate = 7, Loops = true, Radius = (0.85f, 1.1f), Speed = (0, 0.3f), Colors = Golds });
+    static Particles ReadyGlitter() => Sparkle.Light(
+        "Ready", Sparkle.Twinkles with { Rate = 7, Loops = true, Radius = (0.85f, 1.1f), Speed = (0, 0.3f), Colors = Golds });
 
     static Particles Burst(string name, int sparks, float reach) => Sparkle.Light(name, Sparkle.Twinkles with
     {
