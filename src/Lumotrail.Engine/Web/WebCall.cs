@@ -73,6 +73,14 @@ public sealed partial class WebCall(string method, string? url) : IDisposable
         return Post(url, Encoding.UTF8.GetBytes(form)).WithHeader(ContentType, "application/x-www-form-urlencoded");
     }
 
+    /// <summary>A GET that a cache has answered: it is done, and sends nothing.</summary>
+    public static WebCall Answered(string url, byte[] bytes)
+    {
+        var call = new WebCall("GET", url) { isSent = true, Status = (int)HttpStatusCode.OK, Bytes = bytes };
+        call.End(WebOutcome.Success, error: null);
+        return call;
+    }
+
     /// <summary>Sets a header, in place of any of that name. It is sent exactly as it is given.</summary>
     public WebCall WithHeader(string name, string? value)
     {
