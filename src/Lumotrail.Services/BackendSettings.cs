@@ -8,8 +8,7 @@ public sealed class BackendSettings
     public string CipherKey { get; set; } = "";
     public string TimeUrl { get; set; } = "";
     public string TimeFunctionHost { get; set; } = "";
-    public string NtpHost { get; set; } = "";
-    public ushort NtpPort { get; set; }
+    public string NtpServer { get; set; } = "";
     public string StoreUpdateUrl { get; set; } = "";
     public string StoreUpdateTestUrl { get; set; } = "";
 

@@ -9,6 +9,7 @@ namespace VexModule.TimeUtility;
 /// <summary>Asks a public time server over SNTP.</summary>
 public sealed class GoogleNTPTimeGetter : BaseTimeGetter
 {
+    const int DefaultPort = 123;
     const int PacketSize = 48;
     const byte Version3Client = 0x1B;
     const int TransmitSecondsOffset = 40, TransmitFractionOffset = 44;
@@ -18,12 +19,11 @@ public sealed class GoogleNTPTimeGetter : BaseTimeGetter
 
     public override async Task<(bool success, DateTime time, float jumpSeconds)> GetTime()
     {
-        if (await WebRequestHelper.FindIPv4Address(LocalServices.Backends.NtpHost) is not { } address)
+        if (await FindServer() is not { } server)
             return default;
 
         try
         {
-            var server = new IPEndPoint(address, LocalServices.Backends.NtpPort);
             var time = ParseNetworkTime(await Task.Run(() => Exchange(server)));
             return time == Epoch ? (false, Clock.UtcNow, 0) : (true, time, 0);
         }
@@ -32,6 +32,12 @@ public sealed class GoogleNTPTimeGetter : BaseTimeGetter
             return default;
         }
     }
+
+    static async Task<IPEndPoint?> FindServer() =>
+        Uri.TryCreate("ntp://" + LocalServices.Backends.NtpServer, UriKind.Absolute, out var server)
+        && await WebRequestHelper.FindIPv4Address(server.Host) is { } address
+            ? new(address, server.IsDefaultPort ? DefaultPort : server.Port)
+            : null;
 
     static byte[] Exchange(IPEndPoint server)
     {
