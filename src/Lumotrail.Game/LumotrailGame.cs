@@ -25,6 +25,7 @@ public sealed class LumotrailGame : IGame
         TaskRunner.Initialize,
 
         // Shell
+        PausePopup.CheckAccountDeletion,
 
         // Accounts
     ];

@@ -8,6 +8,7 @@ public static partial class Theme
 {
     const float MinorButtonHeight = 128;
     const float IconButtonWidth = 172;
+    const float HalfWidth = 348;
 
     /// <summary>The likely choice.</summary>
     public static Button PrimaryButton(string caption, Action? onClick = null, string? icon = null) =>
@@ -27,8 +28,20 @@ public static partial class Theme
     public static Button DangerButton(string caption, Action? onClick = null, string? icon = null) =>
         Button(caption, ButtonLook.Danger, onClick, icon, MinorButtonHeight);
 
+    /// <summary>A lesser button, of which two fill a row.</summary>
+    public static Button HalfButton(string caption, string icon) =>
+        Widgets.Button(caption, ButtonLook.Quiet, null, Icon(icon), HalfWidth, height: 108).Springy();
+
+    /// <summary>Makes a button breathe, to draw the eye.</summary>
+    public static SceneObject Beckoning(Button button) => Animated(button.Object, new() { Swell = 0.04f, Period = 1.3f });
+
     /// <summary>Only a caption, for what matters least.</summary>
     public static Button TextButton(string caption, Action? onClick = null) => Widgets.TextButton(caption, onClick).Springy();
+
+    /// <summary>A small underlined caption, of which two fill a row.</summary>
+    public static Button Link(string caption) => new Button().On(caption)
+        .With(Widgets.Text($"<u>{caption}</u>", Lettering.Quiet with { Size = 38, Wraps = false, IsRich = true }).Stretched())
+        .With(new Image { Color = Color.Clear }).Sized(HalfWidth, 76).Springy();
 
     public static Button IconButton(string name, string icon, Action? onClick = null) =>
         Widgets.IconButton(name, Icon(icon), onClick, IconButtonWidth).Springy();

@@ -14,6 +14,18 @@ public static partial class Theme
     public static SceneObject Glowing(Image picture) => Behind(picture,
         new Image(Art.Common["glow"]) { Color = Palette.Gold.WithAlpha(0.3f) }.On("Glow").Stretched(new(-30)));
 
+    /// <summary>An icon on a disc, where a popup has no picture of its own.</summary>
+    public static SceneObject Medallion(string icon) => Swaying(Illustration("medallion", 300)
+        .With(Widgets.Picture(Icon(icon), 140).With(new DropShadow { Color = Palette.VioletInk, Offset = new(0, -6) })).Object);
+
+    public static SceneObject Swaying(SceneObject piece) => Animated(piece, new() { Sway = 3, Period = 3.2f });
+
+    /// <summary>The glowing end of a fuse.</summary>
+    public static SceneObject Ember() => new SceneObject("Ember").With(
+        new Image(Art.Common["glow"]) { Color = Palette.Gold }.On("Glow").Sized(150, 150),
+        new Image(Art.Common["circle"]) { Color = Palette.PaleGold }.On("Core").Sized(44, 44),
+        Widgets.Picture(Art.Common["spark"], 96).With(new IdleMotion { Swell = 0.3f, Sway = 20, Period = 0.5f }));
+
     /// <summary>A row on a dark lozenge that grows with it.</summary>
     public static SceneObject Pill(params IEnumerable<Entity> pieces) =>
         new LinearLayout(Axis.Horizontal) { Spacing = 16, Padding = new(36, 15), FitsContent = true }.On("Pill")
@@ -48,6 +60,13 @@ public static partial class Theme
         FadeIn = 0.4f,
         FadeOut = 0.5f,
     }).On("Sparks");
+
+    // The motion has an object to itself, between the one that a layout places and the piece, which may have tweens of its own.
+    static SceneObject Animated(SceneObject piece, IdleMotion motion)
+    {
+        var size = piece.Require<Box>().Size;
+        return new SceneObject($"{piece.Name} Holder").Sized(size.X, size.Y).With(motion.On("Motion").With(piece));
+    }
 
     static SceneObject Behind(Image picture, params IEnumerable<Entity> light) =>
         new SceneObject(picture.Object.Name).Sized(picture.Box.Size.X, picture.Box.Size.Y).With(light).With(picture);

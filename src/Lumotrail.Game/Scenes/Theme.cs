@@ -40,6 +40,10 @@ public static partial class Theme
 
     public static Image Ribbon(string title) => Widgets.Ribbon(title).Floating();
 
+    /// <summary>A ribbon that is put on the first piece of a frame, and lies where the frame's own would.</summary>
+    public static SceneObject RibbonOver(string title) =>
+        new SceneObject("Title").Sized(0, 0).Pinned(Pin.Top, y: FramePadding.Top).Floating().With(Widgets.Ribbon(title));
+
     /// <summary>Pieces one above the other, as a single piece.</summary>
     public static SceneObject Column(string name, float spacing, params IEnumerable<Entity> pieces) =>
         Line(name, Axis.Vertical, spacing, pieces);
@@ -60,6 +64,13 @@ public static partial class Theme
 
     /// <summary>A paragraph that matters less.</summary>
     public static Label Note(string text) => Widgets.Text(text, Lettering.Quiet);
+
+    /// <summary>A headline, and a note that explains it.</summary>
+    public static SceneObject Message(string headline, string note) =>
+        Column("Message", 14, Widgets.Text(headline, Lettering.Heading), Note(note));
+
+    /// <summary>A few quiet words in a row, as wide as they are.</summary>
+    public static Label Tag(string text) => Widgets.Text(text, Lettering.Quiet with { Wraps = false, ShrinksTo = null });
 
     /// <summary>A sprite of the popup atlas.</summary>
     public static Image Illustration(string sprite, float? size = null) => Widgets.Picture(Art.Popup[sprite], size);

@@ -5,7 +5,7 @@ using Vivav;
 
 namespace Lumotrail.Tests.Shell;
 
-/// <summary>The real start-up and popups around a play page without a puzzle.</summary>
+/// <summary>The real start-up and result popup around a play page without a puzzle.</summary>
 static class BareGame
 {
     public static Player WithBarePage(this Player player)
@@ -18,7 +18,7 @@ static class BareGame
                 camera,
                 new SpriteView(Art.PlayScene["backdrop"]).On("Backdrop"),
                 new APPageManager().On("Pages").With(new Page { camera = camera, canvas = canvas }.On("PlayPage").With(canvas)),
-                PopupCatalog.Build(),
+                new APPopupManager().On("Popups").With(PopupCatalog.ResultPopup()),
                 new Director().On("Director"),
             ];
         });

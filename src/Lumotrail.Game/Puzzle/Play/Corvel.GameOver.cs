@@ -12,8 +12,6 @@ namespace Lumotrail.Puzzle;
 public sealed partial class Corvel
 {
     const string LeaderboardId = "com.orvane.ap.lumotrail.highscore";
-    const string HavingFunKey = "HAVINGFUN_SHOW_COUNT";
-    const int MostHavingFunPrompts = 3;
     const int GamesBetweenPrompts = 15;
 
     bool didAchievedHighScore;
@@ -136,12 +134,12 @@ public sealed partial class Corvel
     /// <summary>Whether to ask the player for a rating after this game. A yes uses up one of the prompts.</summary>
     bool CheckCanShowHavingFunPopup()
     {
-        var (record, prompts) = (SavedGame.Record, Preferences.GetInt(HavingFunKey));
+        var (record, prompts) = (SavedGame.Record, Preferences.GetInt(HavingFunPopup.ShowCountKey));
         var isGoodMoment = didAchievedHighScore || (record.playedCount - record.bestScoreAchievedStage) % GamesBetweenPrompts == 0;
-        if (isShownRate || prompts >= MostHavingFunPrompts || record.playedCount <= 1 || !isGoodMoment)
+        if (isShownRate || prompts >= HavingFunPopup.MostShows || record.playedCount <= 1 || !isGoodMoment)
             return false;
 
-        Preferences.SetInt(HavingFunKey, prompts + 1);
+        Preferences.SetInt(HavingFunPopup.ShowCountKey, prompts + 1);
         return isShownRate = true;
     }
 }

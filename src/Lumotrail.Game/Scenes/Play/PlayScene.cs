@@ -17,12 +17,13 @@ public static partial class PlayScene
     {
         var camera = new Camera { IsMain = true, Background = Palette.Night }.On("Main Camera");
         var backdrop = new SpriteView(Art.PlayScene["backdrop"]).On("Backdrop").At(0, 0, BackdropDepth);
+        var page = Page(camera, backdrop.Object);
         return
         [
             camera,
             backdrop,
-            new APPageManager().On("PageManager").With(Page(camera, backdrop.Object)),
-            PopupCatalog.Build(),
+            new APPageManager().On("PageManager").With(page),
+            PopupCatalog.Build(page.corvel),
             new Director().On(nameof(Director)),
         ];
     }

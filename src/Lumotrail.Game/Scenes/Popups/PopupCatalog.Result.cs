@@ -6,7 +6,7 @@ namespace Lumotrail.Scenes;
 
 public static partial class PopupCatalog
 {
-    static SceneObject ResultPopup()
+    public static SceneObject ResultPopup()
     {
         var (newBest, gameOver) = (Theme.Ribbon("New best!"), Theme.Ribbon("Game over"));
         var (trophy, lantern) = (Trophy(), Theme.Glowing(Theme.Illustration("lantern", 440)).Named("Lantern"));
@@ -70,6 +70,6 @@ public static partial class PopupCatalog
 
     static SceneObject BestPill(Label best) => Theme.Pill(
         Widgets.Picture(Art.Common["trophy_small"], 64),
-        Widgets.Text("Best", Lettering.Quiet with { Wraps = false, ShrinksTo = null }),
+        Theme.Tag("Best"),
         best);
 }

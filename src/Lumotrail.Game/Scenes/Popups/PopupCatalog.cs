@@ -1,3 +1,4 @@
+using Lumotrail.Puzzle;
 using Vivav;
 
 namespace Lumotrail.Scenes;
@@ -6,8 +7,19 @@ namespace Lumotrail.Scenes;
 public static partial class PopupCatalog
 {
     /// <summary>The popup manager, with the popups below it.</summary>
-    public static SceneObject Build() => new APPopupManager().On("PopupManager").Object.With(
+    public static SceneObject Build(Corvel corvel) => new APPopupManager().On("PopupManager").Object.With(
     [
+        ContinuePopup(corvel),
         ResultPopup(),
+        PausePopup(),
+        QuitPopup(),
+        HavingFunPopup(),
+        RateUsPopup(),
+        GiveUsFeedbackPopup(),
+        MagicBlockPopup(),
+        RewardRotatePopup(),
+        WarningPopup(),
+        NetworkOffPopup(),
+        StoreUpdatePopup(),
     ]);
 }

@@ -12,6 +12,12 @@ public sealed class CrossPromotionManager : Component
 
     public CP_State state { get; private set; }
 
+    public static void HideIfShown()
+    {
+        if (Instance is { state: CP_State.SHOW } strip)
+            strip.Hide();
+    }
+
     public void Show(string zone, CP_Mode mode = CP_Mode.LINEUP)
     {
         if (AdManager.Instance.Running)

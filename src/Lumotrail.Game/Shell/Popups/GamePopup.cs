@@ -6,8 +6,13 @@ namespace Lumotrail.Shell;
 /// <summary>A popup of the play page: its buttons click, and it answers the back key.</summary>
 public abstract class GamePopup : APPopupHandler
 {
-    /// <summary>The back key has been released while the popup is open.</summary>
-    public abstract void OnEscape();
+    /// <summary>What a popup that opens another one shows it on.</summary>
+    protected static Camera PageCamera => APPageManager.CurrentPage?.camera ?? throw new InvalidOperationException("No page is open.");
+
+    bool IsCovered => APPopupManager.CurrentPopup is { } top && top != this;
+
+    /// <summary>The back key has been released while the popup is open, and no other lies over it.</summary>
+    public virtual void OnEscape() { }
 
     protected static void PlayClick() => OVSoundHelper.Play("button");
 
@@ -20,7 +25,7 @@ public abstract class GamePopup : APPopupHandler
 
     protected override void OnUpdate()
     {
-        if (IsOpen && Keyboard.Back.WasReleased)
+        if (IsOpen && Keyboard.Back.WasReleased && !IsCovered)
             OnEscape();
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumotrail.Services;
 using Orvane;
 using VexModule.OVSound;
 using VexPlatform.Diagnostics;
@@ -57,11 +56,7 @@ public sealed partial class ResultPopup : GamePopup
         AdManager.Instance.ShowInterstitial(Zone, isEnter: false);
     }
 
-    public override void OnDidLeave()
-    {
-        if (CrossPromotionManager.Instance is { state: CP_State.SHOW } strip)
-            strip.Hide();
-    }
+    public override void OnDidLeave() => CrossPromotionManager.HideIfShown();
 
     public override void OnEscape() => Hide(Retry);
 
@@ -76,8 +71,7 @@ public sealed partial class ResultPopup : GamePopup
     public void OnClickHelp()
     {
         PlayClick();
-        Help.SetCustomMetaData("DeviceMemory", Digits(LocalServices.Device.MemoryMegabytes));
-        Help.ShowHelp();
+        HelpVisit.Begin();
     }
 
     public void OnClickLeaderboard()
