@@ -24,5 +24,8 @@ public static class Dice
     /// <summary>One of the items, each as likely as the others.</summary>
     public static T Pick<T>(IReadOnlyList<T> items) => items[Next(0, items.Count)];
 
+    /// <summary>A generator of its own, for code that takes one.</summary>
+    public static Random NewGenerator() => new(Next(0, int.MaxValue));
+
     internal static void Load(int seed) => source = new(seed);
 }

@@ -10,8 +10,6 @@ namespace Lumotrail.Foundation;
 /// <summary>Keeps objects in the preference store field by field. The stored text never chooses the type that is restored.</summary>
 public static class PrefsSerializer
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     static JsonSerializerOptions bf = CreateFormatter(takesAnyType: false);
 
     /// <summary>Whether types that are not marked serializable are encoded too.</summary>
@@ -49,13 +47,11 @@ public static class PrefsSerializer
     {
         contract.CreateObject = () => RuntimeHelpers.GetUninitializedObject(contract.Type);
         contract.Properties.Clear();
-        foreach (var field in FieldsOf(contract.Type).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))))
+        foreach (var field in InstanceFields.Of(contract.Type).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))))
         {
             var member = contract.CreateJsonPropertyInfo(field.FieldType, $"{field.DeclaringType?.Name}.{field.Name}");
             (member.Get, member.Set) = (field.GetValue, field.SetValue);
             contract.Properties.Add(member);
         }
     }
-
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 }
