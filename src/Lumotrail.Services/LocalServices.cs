@@ -5,6 +5,7 @@ using Lumotrail.Services.Consent;
 using Lumotrail.Services.Device;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.Social;
+using Lumotrail.Services.Store;
 
 namespace Lumotrail.Services;
 
@@ -27,6 +28,7 @@ public static class LocalServices
     public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Settings.Section<RemoteConfigSettings>("remoteConfig"));
 
     // The store
+    public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Settings.Section<AppUpdateSettings>("appUpdate"));
 
     // Ads and consent
 

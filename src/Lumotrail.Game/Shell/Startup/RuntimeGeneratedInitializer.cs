@@ -1,4 +1,7 @@
 using Orvane;
+using VexModule.StoreUpdateBase;
+using VexModule.StoreUpdateGoogleStore;
+using VexModule.StoreUpdateVexServer;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.Social;
@@ -37,6 +40,8 @@ public static class RuntimeGeneratedInitializer
 
     public static void AfterSceneLoad()
     {
-        // The store-update check
+        StoreUpdateChecker.StoreVersionGetter = new GooglePlayStoreVersionGetter();
+        StoreUpdateChecker.VersionSuggestionsGetter = new VexServerVersionSuggestionsGetter();
+        StoreUpdateChecker.SystemUpdatePopupHandler = new GoogleSystemUpdatePopupHandler();
     }
 }
