@@ -24,6 +24,7 @@ public static partial class PlayScene
             backdrop,
             new APPageManager().On("PageManager").With(page),
             PopupCatalog.Build(page.corvel),
+            PromotionStrip.Build(),
             new Director().On(nameof(Director)),
         ];
     }

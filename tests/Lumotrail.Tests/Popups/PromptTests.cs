@@ -1,0 +1,74 @@
+using VexModule.OVSound;
+using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
+
+namespace Lumotrail.Tests.Popups;
+
+public class PromptTests
+{
+    [Fact]
+    public void The_back_key_asks_before_quitting_and_quitting_keeps_the_game()
+    {
+        using var install = Install.WithSavedGame("###.....", [T1_1, T2_1], score: 40);
+
+        install.Launch(static player =>
+        {
+            Assert.Equal("QuitPopup", player.Drag(seat: 0, x: 3, y: 0).Settle().PressBack().Settle().Screenshot("quit").Popup);
+            Assert.Null(player.PressBack().Wait(0.5).Popup);
+            Assert.True(App.IsRunning);
+
+            player.PressBack().Settle().Click("Quit");
+            Assert.False(App.IsRunning);
+        });
+        install.Launch(static player => Assert.Equal(("####....", "41"), (player.EnterGame().Board, player.Reads("TopBar/Score"))));
+    }
+
+    [Fact]
+    public void Each_way_out_gives_its_result_once_and_only_a_button_clicks()
+    {
+        using var install = Install.PastTutorial();
+
+        install.Launch(static player =>
+        {
+            const string? BackKey = null;
+            (string Popup, object? Param, string? Button, object? Result)[] ways =
+            [
+                ("QuitPopup", "", "Play on", false), ("QuitPopup", "", BackKey, false),
+                ("HavingFunPopup", null, BackKey, "CANCEL"),
+                ("RateUsPopup", "", "Rate", "RATE"), ("RateUsPopup", "", "No, thanks", "CANCEL"), ("RateUsPopup", "", BackKey, "CANCEL"),
+                ("GiveUsFeedbackPopup", "", "Write to us", "CRM"), ("GiveUsFeedbackPopup", "", "No, thanks", "CANCEL"),
+                ("MagicBlockPopup", 0, "Try it free", true), ("MagicBlockPopup", 1, "Watch", true), ("MagicBlockPopup", 0, BackKey, false),
+                ("RewardRotatePopup", null, "Watch", true), ("RewardRotatePopup", null, "No, thanks", false),
+                ("WarningPopup", null, "OK", null), ("WarningPopup", null, BackKey, null),
+                ("ContinuePopup", 100, "Play on", true), ("ContinuePopup", 100, BackKey, false),
+                ("StoreUpdatePopup", null, "Close", null),
+            ];
+
+            foreach (var (popup, param, button, result) in ways)
+            {
+                var results = player.Open(popup, param);
+                OVSoundHelper.Stop("button");
+                _ = button is null ? player.PressBack() : player.Click($"{popup}/{button}");
+                Assert.Equal((popup, button is not null), (popup, OVSoundHelper.IsPlaying("button")));
+
+                player.PressBack().Wait(0.3);
+                Assert.Equal((popup, result, null), (popup, Assert.Single(results), player.Popup));
+            }
+        });
+    }
+
+    [Fact]
+    public void A_button_and_the_back_key_in_the_same_frame_close_a_popup_once()
+    {
+        using var install = Install.PastTutorial();
+
+        install.Launch(static player =>
+        {
+            var results = player.Open("RewardRotatePopup");
+            player.Do(InputEvent.KeyDown(Key.Back)).Press(player.PointOf(player.Find("Watch")))
+                .Do(InputEvent.KeyUp(Key.Back), InputEvent.Release(PointerButton.Primary)).Wait(0.5);
+
+            Assert.Single(results);
+            Assert.Null(player.Popup);
+        });
+    }
+}
