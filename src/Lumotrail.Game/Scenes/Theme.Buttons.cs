@@ -51,7 +51,7 @@ public static partial class Theme
 
     /// <summary>The cross on the upper right corner of a frame.</summary>
     public static Button CloseButton(Action? onClick = null) =>
-        RoundButton("Close", "close", onClick).Pinned(Pin.TopRight, -34, -34).Floating();
+        RoundButton("Close", "close", onClick).Pinned(Pin.TopRight, -16, -34).Floating();
 
     /// <summary>Binds a button that had to be made before the handler that holds it.</summary>
     public static Button Does(this Button button, Action onClick)

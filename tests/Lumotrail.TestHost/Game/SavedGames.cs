@@ -33,7 +33,11 @@ public static class SavedGames
         /// <param name="gauge">The stars in the rotate gauge.</param>
         /// <param name="hands">The hands that were played out before this one. A game that has seen no move has no stars.</param>
         public static Install WithSavedGame(string board, BLOCK_TYPE[] hand, int score = 0, int gauge = 0, int hands = 1) =>
-            Install.PastTutorial().WithPreference("ROTATE_GAUGE_COUNT", gauge).WithRecord(record =>
+            Install.PastTutorial().Resuming(board, hand, score, gauge, hands);
+
+        /// <summary>Puts a saved game into an install that has been played already.</summary>
+        public Install Resuming(string board, BLOCK_TYPE[] hand, int score = 0, int gauge = 0, int hands = 1) =>
+            install.WithPreference("ROTATE_GAUGE_COUNT", gauge).WithRecord(record =>
             {
                 record.boardState = BoardState(board);
                 record.blockManagerState = [.. Enumerable.Range(0, Seats).Select(seat => SeatState(hand, seat))];

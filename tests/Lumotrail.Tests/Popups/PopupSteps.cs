@@ -10,17 +10,8 @@ static class PopupSteps
     extension(Install install)
     {
         /// <summary>Makes the next launch resume a game that its next move, worth one point, will lose.</summary>
-        public Install AboutToLose(int score, int best)
-        {
-            using var game = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score - 1);
-            return install.WithRecord(record =>
-            {
-                var saved = game.Record;
-                (record.boardState, record.blockManagerState) = (saved.boardState, saved.blockManagerState);
-                (record.placedBlockCount, record.setNumber, record.lastSeed) = (saved.placedBlockCount, saved.setNumber, saved.lastSeed);
-                (record.currentScore, record.bestScore, record.playTime, record.didContinued) = (saved.currentScore, best, 0, false);
-            });
-        }
+        public Install AboutToLose(int score, int best) =>
+            install.Resuming(Boards.Scattered, [T1_1, T2_1], score - 1).WithRecord(record => record.bestScore = best);
     }
 
     extension(Player player)

@@ -6,7 +6,7 @@ namespace Lumotrail.Scenes;
 /// <summary>The band of our other games at the foot of the screen. It has a camera of its own, over the popups.</summary>
 public static class PromotionStrip
 {
-    const float Height = 300, RimHeight = 4;
+    const float Height = 330, RimHeight = 4;
 
     // A tile is drawn in these pixels, and then scaled to its units.
     const float ArtSize = 130;
@@ -14,7 +14,7 @@ public static class PromotionStrip
     public static CrossPromotionManager Build()
     {
         var camera = new Camera { Depth = 1, LayerMask = 0 }.On("Promotion Camera");
-        var content = new Box().On("Content").Sized(Display.Width, Height).Pinned(Pin.Left, y: 6, pivot: Pin.Left);
+        var content = new Box().On("Content").Sized(Display.Width, Height).Pinned(Pin.Left, y: 14, pivot: Pin.Left);
         var manager = new CrossPromotionManager
         {
             repositoryName = "lumotrail",
