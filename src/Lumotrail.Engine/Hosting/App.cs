@@ -17,6 +17,9 @@ public static class App
     /// <summary>Raised after the components have heard of the quit, before the last save.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Raised on a thread whose exception nothing has caught. What it writes still reaches the disk.</summary>
+    public static event UnhandledExceptionEventHandler? Crashing;
+
     public static IHost Host => Options.Host;
 
     /// <inheritdoc cref="LaunchOptions.Arguments"/>
@@ -85,6 +88,12 @@ public static class App
         HasFocus = hasFocus;
         World.Tell(component => component.OnAppFocus(hasFocus));
         Log.Guard(() => FocusChanged?.Invoke(hasFocus));
+    }
+
+    internal static void AnnounceCrash(object sender, UnhandledExceptionEventArgs args)
+    {
+        Crashing?.Invoke(sender, args);
+        DiskWriter.Flush();
     }
 
     internal static void AnnounceQuit()

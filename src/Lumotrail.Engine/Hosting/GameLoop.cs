@@ -47,6 +47,7 @@ public sealed class GameLoop : IDisposable
                 Log.Guard(hook);
         }
 
+        AppDomain.CurrentDomain.UnhandledException += App.AnnounceCrash;
         Clock.SkipToNow();
         return new();
     }
@@ -91,6 +92,7 @@ public sealed class GameLoop : IDisposable
     public void Dispose()
     {
         App.IsRunning = false;
+        AppDomain.CurrentDomain.UnhandledException -= App.AnnounceCrash;
         WebCall.AbortAll();
         DataFolder.Close();
         RasterCache.Clear();
