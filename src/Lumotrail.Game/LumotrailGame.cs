@@ -5,7 +5,9 @@ using Lumotrail.Shell;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
 using VexPlatform.Base;
+using VexPlatform.Core;
 using VexPlatform.Diagnostics;
+using VexPlatform.FacebookSDK;
 
 namespace Lumotrail;
 
@@ -35,6 +37,7 @@ public sealed class LumotrailGame : IGame
         RuntimeGeneratedInitializer.AfterAssembliesLoaded,
 
         // Platform
+        FirebaseInitializer.AfterAssembliesLoaded,
 
         // Ads and consent
 
@@ -61,7 +64,10 @@ public sealed class LumotrailGame : IGame
         // Presentation
 
         // Platform
+        CrashlyticsInitializer.InitCrashlytics,
+        PublisherTransfer.Init,
         FirebaseInitializer.BeforeSceneLoad,
+        FacebookInitializer.BeforeSceneLoad,
 
         // Ads and consent
 

@@ -27,6 +27,10 @@ public static class LocalServices
 
     public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Settings.Section<RemoteConfigSettings>("remoteConfig"));
 
+    public static IMessaging Messaging => field ??= new LocalMessaging(Settings.Section<MessagingSettings>("messaging"));
+
+    public static ICrashReports Crashes => field ??= new LocalCrashReports();
+
     // The store
     public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Settings.Section<AppUpdateSettings>("appUpdate"));
 

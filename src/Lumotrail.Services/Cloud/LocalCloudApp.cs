@@ -9,4 +9,7 @@ sealed class LocalCloudApp(CloudSettings settings) : ICloudApp
         CheckOutcome.Unavailable => DependencyStatus.Unavailable,
         _ => throw new ServiceException("The dependency check failed."),
     });
+
+    /// <summary>Waits until the journals hold what was collected.</summary>
+    public void Dispose() => DiskWriter.Flush();
 }

@@ -1,6 +1,7 @@
 using Lumotrail.Services;
 using Lumotrail.Services.Cloud;
 using Orvane;
+using VexPlatform;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
@@ -10,10 +11,7 @@ public static partial class FirebaseInitializer
     const int StartDelayFrames = 5;
 
     static readonly Lock Gate = new();
-    static Action? SetUserPropertyAfterInit, OnFinishInitialize;
-
-    /// <summary>A push token has become known.</summary>
-    public static event Action<object?, string>? OnTokenReceived;
+    static Action? SetConsentAfterInit, SetUserPropertyAfterInit, OnFinishInitialize;
 
     /// <summary>True once the check has ended, however it did.</summary>
     public static bool FinishedCheckFirebase { get; private set; }
@@ -21,33 +19,36 @@ public static partial class FirebaseInitializer
     /// <summary>True once the check has succeeded.</summary>
     public static bool CheckAndFixedFirebase { get; private set; }
 
-    public static string? FirebaseDeviceToken { get; private set; }
+    public static FirebaseType Type { get; private set; }
 
-    public static void BeforeSceneLoad() => Platform.InitBAAS += Init;
+    public static void BeforeSceneLoad()
+    {
+        var name = FirebaseHelper.ImplementationType;
+        var isKnown = Enum.TryParse(name, ignoreCase: true, out FirebaseType type);
+        Debugger.Assert(isKnown, $"FirebaseInitializer. {name}를 FirebaseType으로 파싱이 실패했습니다.");
+        Type = type;
+
+        Platform.InitBAAS += Init;
+        Platform.OnShowPushPermission += RegisterForPush;
+    }
 
     /// <summary>Runs the action now or at the end of the check, and only if that succeeds. Safe on any thread.</summary>
     public static void InvokeWithInitSafety(Action? action) => RunOrQueue(ref OnFinishInitialize, action);
 
+    /// <inheritdoc cref="InvokeWithInitSafety"/>
     public static void SetUserPropertyWithInitSafety(string key, string value) => RunOrQueue(ref SetUserPropertyAfterInit, () =>
     {
         Debugger.Verbose($"FirebaseInitializer.SetUserPropertyWithInitSafety::key: {key}, value: {value}");
         LocalServices.Analytics.SetUserProperty(key, value);
     });
 
-    public static void OnFIRTokenReceived(object? sender, string token)
-    {
-        Debugger.Verbose("FirebaseInitializer.OnFIRTokenReceived::devicetoken:");
-        FirebaseDeviceToken = token;
-        OnTokenReceived?.Invoke(sender, token);
-    }
-
     static void Init() => DelayInit().Forget();
 
     static async Task DelayInit()
     {
         await Frames.Next(StartDelayFrames);
-        var isUsable = ApplicationUtil.IsGoogleStore || ApplicationUtil.IsAmazonStore ? await Check() : ApplicationUtil.IsAppleStore;
-        if (isUsable)
+        var needsCheck = ApplicationUtil.IsGoogleStore || ApplicationUtil.IsAmazonStore;
+        if (needsCheck ? await Check() : ApplicationUtil.IsAppleStore)
             OnSuccessInitialize();
         else
             OnFailInitialize();
@@ -56,13 +57,18 @@ public static partial class FirebaseInitializer
 
     static async Task<bool> Check()
     {
+        Task<DependencyStatus>? check = null;
         try
         {
-            return await LocalServices.Cloud.CheckAndFixDependenciesAsync() == DependencyStatus.Available;
+            check = LocalServices.Cloud.CheckAndFixDependenciesAsync();
+            return await check == DependencyStatus.Available;
         }
-        catch (ServiceException failure)
+        catch (Exception failure)
         {
-            Debugger.Verbose($"Firebase Initialize Exception(not invalid): {failure}");
+            if (check is null)
+                Debugger.Verbose($"Firebase Initialize Exception: {failure}");
+            else if (failure is not InvalidOperationException)
+                Debugger.Verbose($"Firebase Initialize Exception(not invalid): {failure}");
             return false;
         }
     }
@@ -71,12 +77,14 @@ public static partial class FirebaseInitializer
     {
         Debugger.Verbose("FirebaseInitializer.OnSuccessInitialize::");
         if (Platform.IsNeedTargetingAdsAgree())
+            CollectOnlyWithConsent();
+
+        if (StoreHasPush && Platform.AutoPushPermission)
         {
-            LocalServices.Analytics.SetAnalyticsCollectionEnabled(Platform.IsTOSAgreed);
-            Platform.OnChangeConsentAgree += static (_, isAgreed) => LocalServices.Analytics.SetAnalyticsCollectionEnabled(isAgreed);
+            RegisterForPush();
+            SendDeviceTokenDaily();
         }
 
-        LocalServices.Analytics.SetUserId(Profile.VID);
         FinishCheck(isUsable: true);
     }
 
@@ -84,6 +92,7 @@ public static partial class FirebaseInitializer
     {
         Debugger.Verbose("FirebaseInitializer.OnFailInitialize::");
         FinishCheck(isUsable: false);
+        SendDeviceTokenDaily();
     }
 
     static void FinishCheck(bool isUsable)
@@ -92,15 +101,17 @@ public static partial class FirebaseInitializer
         lock (Gate)
         {
             (CheckAndFixedFirebase, FinishedCheckFirebase) = (isUsable, true);
-            queued = isUsable ? SetUserPropertyAfterInit + OnFinishInitialize : null;
-            (SetUserPropertyAfterInit, OnFinishInitialize) = (null, null);
+            queued = isUsable ? SetConsentAfterInit + SetUserId + SetUserPropertyAfterInit + OnFinishInitialize : SetConsentAfterInit;
+            (SetConsentAfterInit, SetUserPropertyAfterInit, OnFinishInitialize) = (null, null, null);
         }
 
         foreach (var action in Delegate.EnumerateInvocationList(queued))
             Log.Guard(action);
     }
 
-    static void RunOrQueue(ref Action? queue, Action? action)
+    static void SetUserId() => LocalServices.Analytics.SetUserId(Profile.VID);
+
+    static void RunOrQueue(ref Action? queue, Action? action, bool needsSuccess = true)
     {
         lock (Gate)
         {
@@ -111,7 +122,7 @@ public static partial class FirebaseInitializer
             }
         }
 
-        if (CheckAndFixedFirebase)
+        if (CheckAndFixedFirebase || !needsSuccess)
             action?.Invoke();
     }
 }

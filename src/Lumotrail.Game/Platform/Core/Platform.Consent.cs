@@ -46,6 +46,9 @@ public static partial class Platform
         set => SetConsentAgree(CONSENT.Targeting_Ads_Agreed, value);
     }
 
+    /// <summary>Whether the player has answered the question of targeted ads, either way.</summary>
+    public static bool IsShownTargetingAdsAgreed => Preferences.Has(nameof(CONSENT.Targeting_Ads_Agreed));
+
     public static string GetTargetingAdsAgreedTime() => Preferences.GetString(AgreedTimeKey);
 
     public static bool IsEU(string? cc = null) => IsNeedTargetingAdsAgree(cc);

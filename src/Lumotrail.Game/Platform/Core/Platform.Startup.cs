@@ -38,6 +38,28 @@ public static partial class Platform
         IsInitialized = true;
     }
 
+    /// <summary>Tells the listeners of the stored consent, all within this frame.</summary>
+    public static void InitConsent()
+    {
+        Replay(CONSENT.TOS_Agreed, nameof(IsTOSAgreed), static () => IsTOSAgreed);
+        if (IsNeedTargetingAdsAgree())
+            Replay(CONSENT.Targeting_Ads_Agreed, nameof(IsTargetingAdsAgreed), static () => IsTargetingAdsAgreed);
+
+        static void Replay(CONSENT type, string name, Func<bool> isAgreed)
+        {
+            Log.Info($"{ConsentLogPrefix}{name}: {isAgreed()}");
+            foreach (var listener in Delegate.EnumerateInvocationList(OnChangeConsentAgree))
+                listener(type, isAgreed());
+        }
+    }
+
+    /// <summary>Starts every completion handler, and waits for none.</summary>
+    public static void InvokeOnCompleteInitialize()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(OnCompleteInitialize))
+            handler(progress: null).Forget();
+    }
+
     // These calendars must be there before a date is first written or read under their cultures.
     static Task PreventInvalidCalendarException(IProgress<float>? progress)
     {

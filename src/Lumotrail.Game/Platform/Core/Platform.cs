@@ -10,6 +10,11 @@ public static partial class Platform
     /// <summary>The player has come back to the game, and it was not the game that had sent them away.</summary>
     public static event OnEnterFromApplicationPauseEvent? OnEnterFromApplicationPause;
 
+    public static event Action? OnShowPushPermission;
+
+    /// <summary>Whether the game registers for push messages at start-up, without waiting for <see cref="ShowPushPermission"/>.</summary>
+    public static bool AutoPushPermission { get; set; } = true;
+
     public static float LTV
     {
         get => Preferences.GetFloat("ltv");
@@ -43,7 +48,13 @@ public static partial class Platform
 
     public static void InvokeOnEnterFromApplicationPause() => OnEnterFromApplicationPause?.Invoke();
 
+    public static void ShowPushPermission() => OnShowPushPermission?.Invoke();
+
+    public static void SafeCallback(Action? callback) => callback?.Invoke();
+
     public static void SafeCallback<T>(Action<T>? callback, T value) => callback?.Invoke(value);
+
+    public static void SafeCallback<T1, T2>(Action<T1, T2>? callback, T1 first, T2 second) => callback?.Invoke(first, second);
 
     /// <summary>Calls the method of that name on every component of the game that has one.</summary>
     public static void BroadcastMessage(string msg, object? param = null)

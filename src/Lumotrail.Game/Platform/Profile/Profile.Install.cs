@@ -50,6 +50,9 @@ public static partial class Profile
     /// <summary>The universal time of the install, escaped for a query.</summary>
     public static string InstallTimeStr => UrlText.Escape(InstallTimeUtc.ToString(InstallTimeFormat, CultureInfo.InvariantCulture));
 
+    /// <summary>The universal midnights that have passed since the install.</summary>
+    public static short DaysAfterInstall => (short)(Clock.UtcNow - InstallTimeUtc.Date).Days;
+
     public static string GetPrefix() => Prefix;
 
     public static void SetPrefix(string p)

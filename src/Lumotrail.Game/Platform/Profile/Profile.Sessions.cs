@@ -4,7 +4,7 @@ public static partial class Profile
 {
     const int FpsHistoryLength = 120;
 
-    static readonly Queue<float> fpsHistory = [];
+    static readonly Queue<float> fpsHistory = new(FpsHistoryLength + 1);
     static double sessionStartTime, extraDailySessionTime;
 
     /// <summary>The seconds since start-up, or since the last resume.</summary>

@@ -1,10 +1,24 @@
+using System.Text.Json;
+
 namespace VexPlatform.Store;
 
-/// <summary>The catalogue of items that ships with the game.</summary>
+/// <summary>The catalogue of items and packages that ships with the game.</summary>
 public sealed class QuorrelScriptable
 {
     public InventoryItem[] inventoryItems = [];
+    public ShopItem[] shopItems = [];
 
-    /// <summary>Null when the game ships none.</summary>
-    public static QuorrelScriptable? Load() => Content.ReadJson<QuorrelScriptable>("config/QuorrelScriptable.json");
+    /// <summary>Null when it is missing or damaged.</summary>
+    public static QuorrelScriptable? Load()
+    {
+        try
+        {
+            return Content.ReadJson<QuorrelScriptable>("config/QuorrelScriptable.json");
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"The catalogue cannot be read: {failure.Message}");
+            return null;
+        }
+    }
 }

@@ -5,6 +5,7 @@ using VexModule.StoreUpdateVexServer;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.Social;
+using VexPlatform.Store;
 
 namespace VexModule.Wirret.Generated;
 
@@ -28,6 +29,7 @@ public static class RuntimeGeneratedInitializer
 
         // the platform, the wallet and the help desk,
         Module.AddModuleContext(new PlatformContext());
+        Module.AddModuleContext(new QuorrelInstance());
 
         // ads,
         Module.AddModuleContext(new AdManager());

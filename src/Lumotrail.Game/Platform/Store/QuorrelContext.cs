@@ -1,0 +1,7 @@
+using VexPlatform.Store;
+
+/// <summary>The way to the catalogue from a scene.</summary>
+public sealed class QuorrelContext : Component
+{
+    public static QuorrelInstance? Instance => QuorrelInstance.Instance;
+}
