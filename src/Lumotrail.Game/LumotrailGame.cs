@@ -2,12 +2,14 @@ using Lumotrail.Foundation;
 using Lumotrail.Scenes;
 using Lumotrail.Services;
 using Lumotrail.Shell;
+using Orvane.Promotion;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
 using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.FacebookSDK;
+using VexPlatform.PromotionAdMob.AudienceNetwork;
 
 namespace Lumotrail;
 
@@ -70,6 +72,8 @@ public sealed class LumotrailGame : IGame
         FacebookInitializer.BeforeSceneLoad,
 
         // Ads and consent
+        AdMobMediationHelper.Register,
+        AdSettingSender.BeforeSceneLoad,
 
         // Analytics
 

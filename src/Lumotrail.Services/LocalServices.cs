@@ -1,4 +1,5 @@
 using System.Reflection;
+using Lumotrail.Services.Ads;
 using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
 using Lumotrail.Services.Consent;
@@ -34,7 +35,8 @@ public static class LocalServices
     // The store
     public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Settings.Section<AppUpdateSettings>("appUpdate"));
 
-    // Ads and consent
+    // Ads
+    public static IAdNetwork Ads => field ??= new LocalAdNetwork(Settings.Section<AdNetworkSettings>("ads"));
 
     // Consent
     public static IConsentSdk Consent => field ??= new LocalConsentSdk(Settings.Section<ConsentSettings>("consent"), Device);

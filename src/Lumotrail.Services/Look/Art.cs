@@ -3,6 +3,8 @@ namespace Lumotrail.Services.Look;
 /// <summary>The atlases. Asking one for a sprite that it lacks throws.</summary>
 public static class Art
 {
+    public static Atlas Ads => Atlas.Named("Ads");
+
     public static Atlas Common => Atlas.Named("Common");
 
     public static Atlas Companions => Atlas.Named("Companions");

@@ -1,0 +1,114 @@
+using Lumotrail.Foundation;
+using Lumotrail.Services;
+using Lumotrail.Services.Ads;
+using VexPlatform.Diagnostics;
+using static Orvane.Promotion.AdapterRules;
+
+namespace Orvane.Promotion;
+
+/// <summary>The rewarded-video slot on the ad network. It holds one ad at the most.</summary>
+public sealed partial class AdMobVideoImpl(string networkInConfig, string videoKey) : Video
+{
+    IFullScreenAd? admob;
+    Status status;
+    string networkAdapterName = Unknown;
+
+    // The status stays Init during a load. A second ad would take the place of one that is on the screen by then.
+    bool isLoading;
+
+    public static void Register() => CreateInstance += (stype, key1, _) => new AdMobVideoImpl(stype, key1);
+
+    public override bool IsLoadedImpl() => status == Status.Loaded;
+
+    public override bool IsLoadableImpl() => status is Status.None or Status.Init;
+
+    public override bool IsAvailableImpl() => admob is { CanShow: true };
+
+    public override string GetNetworkAdapterName() => networkAdapterName;
+
+    public override void Initialize() => status = Status.Init;
+
+    public override void Load(Action<bool>? onLoaded = null) => AdMobMediationHelper.DoWithInitSafety(() =>
+    {
+        Trace("Load()");
+        if (!IsLoadable)
+        {
+            onLoaded?.Invoke(false);
+            return;
+        }
+
+        admanagerCallback.OnAdLoad = onLoaded ?? admanagerCallback.OnAdLoad;
+        if (isLoading)
+            return;
+
+        Initialize();
+        isLoading = true;
+        LocalServices.Ads.Load(AdFormat.Video, videoKey, CreateAdRequest(), OnLoadAnswered);
+    });
+
+    public override void Destroy()
+    {
+        if (admob is null)
+            Trace("Destroy() : admob instance is null");
+        admob?.Dispose();
+        admob = null;
+    }
+
+    static void Trace(string line) => Debugger.Verbose($"AdMobVideoImpl] {line}");
+
+    void OnLoadAnswered(IFullScreenAd? ad, string? error)
+    {
+        isLoading = false;
+        if (error is null && ad is not null)
+        {
+            Debugger.Verbose($"Rewarded ad loaded with response : {ad.Response}");
+            OnAdLoaded(ad);
+            return;
+        }
+
+        Debugger.Verbose(error is null
+            ? "Unexpected error: Rewarded load event fired with null ad and null error."
+            : $"Rewarded ad failed to load an ad with error : {error}");
+        Trace("OnAdFailedToLoad Reason : ");
+        OnAdFailedToLoad();
+    }
+
+    void OnAdLoaded(IFullScreenAd ad)
+    {
+        Trace("OnAdLoaded");
+        ad.Events = new()
+        {
+            Opened = OnAdFullScreenContentOpened,
+            Closed = OnAdFullScreenContentClosed,
+            Failed = OnAdFullScreenContentFailed,
+            Seen = OnAdImpressionRecorded,
+            Paid = value => AdRevenueReport.Send("AdMobVideoImpl] OnAdPaid", value, ad.Response, AdType),
+        };
+        (admob, status, networkAdapterName) = (ad, Status.Loaded, NetworkOf(ad.Response, networkInConfig));
+        admanagerCallback.OnAdLoad?.Invoke(true);
+        Trace($"adapterName : {networkAdapterName}");
+        if (!window.Admit())
+            return;
+
+        Debugger.Verbose("AdMobVideoImpl.OnAdLoaded [RestrictedAds] Video.Show");
+        ShowAdMobVideo(ad, window.currentZone);
+    }
+
+    void OnAdFailedToLoad()
+    {
+        Trace("OnAdFailedToLoad");
+        Destroy();
+        admanagerCallback.OnAdLoad?.Invoke(false);
+        if (KeepsAdsLoaded)
+            TaskManager.DoSecondsAfter(() => Load(), RetryDelay);
+    }
+
+    /// <summary>Throws away an ad that is spent or has expired.</summary>
+    void Discard()
+    {
+        Initialize();
+        Destroy();
+        if (KeepsAdsLoaded)
+            Load();
+    }
+}
