@@ -1,3 +1,4 @@
+using Lumotrail.Analytics;
 using Lumotrail.Foundation;
 using Lumotrail.Scenes;
 using Lumotrail.Services;
@@ -5,6 +6,7 @@ using Lumotrail.Shell;
 using Orvane.Promotion;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
+using VexPlatform.AnalyticsBase;
 using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
@@ -76,6 +78,9 @@ public sealed class LumotrailGame : IGame
         AdSettingSender.BeforeSceneLoad,
 
         // Analytics
+        AnalyticsManager.BindEvents,
+        ActionEventManager.BeforeSceneLoad,
+        AppsFlyerAdRevenueInitializer.BeforeSceneLoad,
 
         // Accounts
 
@@ -87,6 +92,7 @@ public sealed class LumotrailGame : IGame
         RuntimeGeneratedInitializer.AfterSceneLoad,
 
         // Analytics
+        BackupHandler.AfterSceneLoad,
     ];
 
     public void Prepare()
@@ -125,6 +131,9 @@ public sealed class LumotrailGame : IGame
         // Platform
 
         // Ads and consent
+
+        // Analytics
+        Content.DefineTemplate(AppsFlyerManager.TemplatePath, () => new AppsFlyerObjectScript().On("Attribution"));
 
         // Accounts
 

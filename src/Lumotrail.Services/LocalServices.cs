@@ -4,6 +4,7 @@ using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
 using Lumotrail.Services.Consent;
 using Lumotrail.Services.Device;
+using Lumotrail.Services.Extension;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.Social;
 using Lumotrail.Services.Store;
@@ -44,7 +45,8 @@ public static class LocalServices
     public static ITrackingPlugin Tracking => field ??= new UnsupportedTrackingPlugin(Device);
 
     // Attribution
-    public static IAttributionClient Attribution => field ??= new LocalAttributionClient();
+    public static IAttributionClient Attribution => field ??= new LocalAttributionClient(Settings.Section<AttributionSettings>("attribution"));
+    public static INativeExtension Extension => Settings.Section<LocalNativeExtension>("nativeExtension");
 
     // Accounts
     public static IGamesService Games => field ??= new LocalGamesService();

@@ -1,5 +1,3 @@
-using Orvane;
-
 namespace VexPlatform.AnalyticsBase;
 
 /// <summary>Hands events to the senders that are registered. Each call answers false when its event was dropped.</summary>
@@ -7,44 +5,34 @@ public static partial class AnalyticsHelper
 {
     const ANALYTICS_TYPE DefaultTypes = ANALYTICS_TYPE.SKELP | ANALYTICS_TYPE.FACEBOOK | ANALYTICS_TYPE.FIREBASE;
 
-    static bool HasConsent => !Platform.IsNeedTargetingAdsAgree() || Platform.IsTOSAgreed;
+    static readonly AnalyticsManager Manager = new();
+
+    public static int SenderCount => Manager.SenderCount;
+
+    /// <summary>False when there is a sender of its type already.</summary>
+    public static bool AddSender(IAnalyticsSender sender) => Manager.AddSender(sender);
+
+    public static bool RemoveSender(IAnalyticsSender sender) => Manager.RemoveSender(sender);
+
+    public static void SetLogInterval(int millisecond) => Manager.Configure(sender => sender.Interval = millisecond);
+
+    public static void SetLogCountAtOnce(int count) => Manager.Configure(sender => sender.RequestCountAtOnce = count);
+
+    public static string GetUserProperty(string key, ANALYTICS_TYPE analyticsType) => Manager.GetUserProperty(key, analyticsType);
+
+    public static void SetUserProperty(string key, string? value) => Manager.SetUserProperty(key, value, ANALYTICS_TYPE.ALL);
 
     /// <summary>Logs an event whose values are named "v1", "v2" and so on.</summary>
     public static bool LogEvent(string eventName, params object?[] ps) => LogEvent(eventName, DefaultTypes, ps);
 
     /// <inheritdoc cref="LogEvent(string, object[])"/>
-    public static bool LogEvent(string eventName, ANALYTICS_TYPE analyticsType, object?[] ps) => HasConsent;
+    /// <remarks>The values are not <c>params</c>: a first value of 0 would be taken for the mask.</remarks>
+    public static bool LogEvent(string eventName, ANALYTICS_TYPE analyticsType, object?[] ps) =>
+        LogEvent(eventName, analyticsType, new EventParameters().SetValues(ps));
 
-    public static bool LogEvent(string eventName, ANALYTICS_TYPE analyticsType, Dictionary<string, string> ps) => HasConsent;
+    public static bool LogEvent(string eventName, ANALYTICS_TYPE analyticsType, Dictionary<string, string> ps) =>
+        LogEvent(eventName, analyticsType, EventParameters.CreateFromStringDict(ps));
 
-    public static void SetUserProperty(string key, string value) { }
-
-    public static bool StartStageEvent(string stage, int level)
-    {
-        Profile.LastStageName = stage;
-        return LogEvent("level_start", ANALYTICS_TYPE.FIREBASE, LevelName());
-    }
-
-    public static bool EndStageEvent(bool state, int starCount, float narrowness, int level) =>
-        LogEvent("level_end", ANALYTICS_TYPE.FIREBASE, LevelName());
-
-    public static bool LogItemEarn(string item, int count, int total, string? where, float unitPrice) =>
-        LogEvent("Quorrel_Earn", item, count, total, Profile.LastStageName, where, unitPrice);
-
-    public static bool LogItemUse(string item, int count, int total, string? where, float unitPrice) =>
-        LogEvent("Quorrel_Use", item, count, total, Profile.LastStageName, where, unitPrice);
-
-    /// <summary>The token stays on the device.</summary>
-    public static bool LogAccountDeleteSucceed(string? loginBridgeToken) => LogAccountDeletion("success", "");
-
-    public static bool LogAccountDeleteFailed(string? reason) => LogAccountDeletion("fail", reason ?? "");
-
-    static Dictionary<string, string> LevelName() => new() { ["level_name"] = Profile.LastStageName };
-
-    static bool LogAccountDeletion(string outcome, string reason)
-    {
-        const int PieceLength = 64;
-        string[] pieces = [.. reason.Chunk(PieceLength).Select(piece => new string(piece)), "", "", ""];
-        return LogEvent("account_deletion", ANALYTICS_TYPE.FIREBASE, [outcome, .. pieces[..3]]);
-    }
+    public static bool LogEvent(string eventName, ANALYTICS_TYPE analyticsType, EventParameters? eventParameters) =>
+        Manager.LogEvent(eventName, analyticsType, eventParameters);
 }

@@ -1,7 +1,11 @@
+using Lumotrail.Analytics;
 using Orvane;
 using VexModule.StoreUpdateBase;
 using VexModule.StoreUpdateGoogleStore;
 using VexModule.StoreUpdateVexServer;
+using VexPlatform.AnalyticsAppsflyer;
+using VexPlatform.AnalyticsBase;
+using VexPlatform.AnalyticsFirebase;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.Social;
@@ -21,11 +25,21 @@ public static class RuntimeGeneratedInitializer
         // The consent form
 
         // Conversion events, and then their configuration
+        ActionEventBase[] actionEvents =
+        [
+            new ClearLevelCV30Event(), new ContinueCV30Event(), new GainCoinPriceCV30Event(), new InterstitialCV30Event(),
+            new PlayTimeCV30Event(), new SessionCV30Event(), new UseCoinPriceCV30Event(), new VideoCV30Event(),
+            new FirstDayPlayTimeEvent(), new ClearLevelEvent(), new ContinueEvent(), new GainCoinPriceEvent(),
+            new InterstitialEvent(), new PlayTimeEvent(), new SessionEvent(), new UseCoinPriceEvent(), new VideoEvent(),
+        ];
+        Array.ForEach(actionEvents, ActionEventManager.SetActionEvent);
+        ActionEventManager.SetActionEventConfigHelper(new FirebaseActionEventConfigHelper());
     }
 
     public static void BeforeSceneLoad()
     {
         // The modules start in this order: attribution,
+        Module.AddModuleContext(new AppsFlyerManager());
 
         // the platform, the wallet and the help desk,
         Module.AddModuleContext(new PlatformContext());
@@ -38,6 +52,8 @@ public static class RuntimeGeneratedInitializer
         Module.AddModuleContext(new SocialPlatformInstance());
 
         // Analytics senders
+        AnalyticsHelper.AddSender(new AnalyticsAppsflyerSender());
+        AnalyticsHelper.AddSender(new AnalyticsFirebaseSender());
     }
 
     public static void AfterSceneLoad()

@@ -1,10 +1,13 @@
 using VexPlatform.Diagnostics;
+using static VexPlatform.AnalyticsBase.Constants.AEO_Events;
 
 namespace VexPlatform.AnalyticsBase;
 
-/// <summary>A counter of what coins were worth, in hundredths.</summary>
-public abstract class CoinPriceEvent : ActionEventBase
+/// <summary>A counter of what coins were worth, in hundredths, with a single mark.</summary>
+public abstract class CoinPriceEvent(string key, int mark) : LifetimeEvent(key, mark, markCount: 1)
 {
+    public override bool UseFitToAllowedPostfix => true;
+
     public float TotalPrice
     {
         get => Preferences.GetFloat($"{Key}_TotalPrice");
@@ -20,13 +23,7 @@ public abstract class CoinPriceEvent : ActionEventBase
 }
 
 /// <summary>The worth of the coins gained.</summary>
-public sealed class GainCoinPriceEvent : CoinPriceEvent
-{
-    public override string Key => "AEO_GETC";
-}
+public sealed class GainCoinPriceEvent() : CoinPriceEvent(GAIN_COIN_PRICE, mark: 500);
 
 /// <summary>The worth of the coins spent.</summary>
-public sealed class UseCoinPriceEvent : CoinPriceEvent
-{
-    public override string Key => "AEO_USEC";
-}
+public sealed class UseCoinPriceEvent() : CoinPriceEvent(USE_COIN_PRICE, mark: 250);
