@@ -23,6 +23,8 @@ public sealed class BackendSettings
     public string ApiKey { get; set; } = "";
     public JsonObject Sections { get; set; } = [];
 
+    public string HelpSiteUrl { get; set; } = "";
+
     public string SpreadsheetUrl { get; set; } = "";
     public string SolverLogUrl { get; set; } = "";
 }

@@ -3,10 +3,14 @@ namespace Lumotrail.Engine.Drawing;
 /// <summary>A component that draws straight onto the screen, over every camera and canvas of the game.</summary>
 public abstract class ImmediateDrawer : Component
 {
+    /// <summary>A lower one is drawn over a higher one; among equals, the one enabled later is on top.</summary>
+    protected virtual int Depth => 0;
+
     /// <summary>Draws this frame's rectangles and labels, in pixels of the <see cref="Display"/>.</summary>
     protected internal abstract void OnDraw(Painter painter);
 
-    protected override void OnEnable() => Immediate.Drawers.Add(this);
+    protected override void OnEnable() =>
+        Immediate.Drawers.Insert(Immediate.Drawers.FindLastIndex(other => other.Depth >= Depth) + 1, this);
 
     protected override void OnDisable() => Immediate.Drawers.Remove(this);
 }

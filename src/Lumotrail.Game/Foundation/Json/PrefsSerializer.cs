@@ -31,27 +31,31 @@ public static class PrefsSerializer
 
     public static T? Decode<T>(string serialized) => JsonSerializer.Deserialize<T>(Convert.FromBase64String(serialized), bf);
 
-    static JsonSerializerOptions CreateFormatter(bool takesAnyType) => new()
-    {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(contract =>
-        {
-            if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(contract.Type) is not null)
-                return;
-            if (!takesAnyType && !contract.Type.IsDefined(typeof(SerializableAttribute)))
-                throw new SerializationException($"{contract.Type.Name} is not marked serializable.");
-            DescribeFields(contract);
-        }),
-    };
-
-    static void DescribeFields(JsonTypeInfo contract)
+    /// <summary>Makes a contract copy the chosen fields, public or not, and run no constructor.</summary>
+    internal static void DescribeFields(JsonTypeInfo contract, Func<FieldInfo, bool> isKept)
     {
         contract.CreateObject = () => RuntimeHelpers.GetUninitializedObject(contract.Type);
         contract.Properties.Clear();
-        foreach (var field in InstanceFields.Of(contract.Type).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))))
+        foreach (var field in InstanceFields.Of(contract.Type).Where(isKept))
         {
             var member = contract.CreateJsonPropertyInfo(field.FieldType, $"{field.DeclaringType?.Name}.{field.Name}");
             (member.Get, member.Set) = (field.GetValue, field.SetValue);
             contract.Properties.Add(member);
         }
+    }
+
+    static JsonSerializerOptions CreateFormatter(bool takesAnyType)
+    {
+        var marked = new DefaultJsonTypeInfoResolver().WithAddedModifier(DescribeMarkedType);
+        return new() { TypeInfoResolver = takesAnyType ? new CloningExtension.NonSerialiazableTypeSurrogateSelector(marked) : marked };
+    }
+
+    static void DescribeMarkedType(JsonTypeInfo contract)
+    {
+        if (contract.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(contract.Type) is not null)
+            return;
+        if (!contract.Type.IsDefined(typeof(SerializableAttribute)))
+            throw new SerializationException($"{contract.Type.Name} is not marked serializable.");
+        DescribeFields(contract, field => !field.IsDefined(typeof(NonSerializedAttribute)));
     }
 }
