@@ -6,6 +6,7 @@ using Lumotrail.Services.Consent;
 using Lumotrail.Services.Device;
 using Lumotrail.Services.Extension;
 using Lumotrail.Services.Games;
+using Lumotrail.Services.HelpDesk;
 using Lumotrail.Services.Social;
 using Lumotrail.Services.Store;
 
@@ -18,6 +19,10 @@ public static class LocalServices
     public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
 
     public static IAlerts Alerts => field ??= new LocalAlerts();
+
+    public static IShareSheet ShareSheet => field ??= new LocalShareSheet();
+
+    public static IDeviceBridge Bridge => field ??= new LocalDeviceBridge(Device);
 
     // The studio's servers
     public static BackendSettings Backends => Settings.Section<BackendSettings>("backends");
@@ -33,7 +38,12 @@ public static class LocalServices
 
     public static ICrashReports Crashes => field ??= new LocalCrashReports();
 
+    // The help desk
+    public static IHelpDesk HelpDesk => field ??= new LocalHelpDesk();
+
     // The store
+    public static IAppStore AppStore => field ??= new LocalAppStore(Device);
+
     public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Settings.Section<AppUpdateSettings>("appUpdate"));
 
     // Ads

@@ -1,6 +1,5 @@
 using Lumotrail.Services;
 using VexPlatform.Core;
-using VexPlatform.Diagnostics;
 
 namespace Orvane.Native;
 
@@ -8,11 +7,8 @@ public sealed partial class AndroidExt
 {
     static Action<bool>? _alertCallback;
 
-    public override void SystemAlert(string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback)
-    {
-        RequireAlertTexts(nameof(SystemAlert), title, message, positiveButton);
-        ShowAlert(title, message, positiveButton, negativeButton ?? "", callback);
-    }
+    public override void SystemAlert(string title, string message, string positiveButton, string? negativeButton, Action<bool>? callback) =>
+        ShowAlert(Require(title), Require(message), Require(positiveButton), negativeButton ?? "", callback);
 
     public override void ShowAlert(string title, string message, string positiveButton, Action<bool>? callback) =>
         ShowAlert(title, message, positiveButton, "", callback);
@@ -20,7 +16,9 @@ public sealed partial class AndroidExt
     /// <summary>While one alert's callback waits for its answer, any other alert is dropped.</summary>
     public override void ShowAlert(string title, string message, string positiveButton, string negativeButton, Action<bool>? callback)
     {
-        RequireAlertTexts(nameof(ShowAlert), title, message, positiveButton);
+        Require(title);
+        Require(message);
+        Require(positiveButton);
         if (_alertCallback is not null)
         {
             Log.Info("alertCallBack is not null!! 2nd call is ignored..");
@@ -31,21 +29,31 @@ public sealed partial class AndroidExt
             return;
 
         _alertCallback = callback;
-        LocalServices.Alerts.Show(title, message, positiveButton, negativeButton, caption =>
+        var listener = new NativeInterfaceManager
         {
-            Log.Info(caption is null ? "alertCanceledEvent" : $"alertButtonClickedEvent: {caption}");
+            onAlertButtonClicked = caption => Answer($"alertButtonClickedEvent: {caption}", caption == positiveButton),
+            onAlertButtonCanceled = () => Answer("alertCanceledEvent", isPositive: false),
+        };
+        LocalServices.Alerts.Show(
+            title, message, positiveButton, negativeButton, Either(listener.alertButtonClicked, listener.alertButtonCanceled));
+
+        void Answer(string logLine, bool isPositive)
+        {
+            Log.Info(logLine);
             if (callback is null)
                 return;
 
             _alertCallback = null;
-            callback(caption == positiveButton);
-        });
+            callback(isPositive);
+        }
     }
 
-    static void RequireAlertTexts(string operation, string title, string message, string positiveButton)
+    /// <summary>Splits a service's answer, which is null when the player backed out.</summary>
+    static Action<string?> Either(Action<string> onChosen, Action onCanceled) => answer =>
     {
-        Debugger.Assert(!string.IsNullOrEmpty(title), $"AndroidExt.{operation} title instance is null or empty");
-        Debugger.Assert(!string.IsNullOrEmpty(message), $"AndroidExt.{operation} message instance is null or empty");
-        Debugger.Assert(!string.IsNullOrEmpty(positiveButton), $"AndroidExt.{operation} positiveButton instance is null or empty");
-    }
+        if (answer is null)
+            onCanceled();
+        else
+            onChosen(answer);
+    };
 }

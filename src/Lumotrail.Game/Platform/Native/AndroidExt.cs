@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using Lumotrail.Services;
 using VexPlatform.Core;
+using VexPlatform.Diagnostics;
 
 namespace Orvane.Native;
 
@@ -48,6 +50,13 @@ public sealed partial class AndroidExt : NativeInterfaceBase
         id = AdvertiserIdentifier() is var fetched and not NoIdentifier ? fetched : $"{Guid.NewGuid()}_GUID";
         Preferences.SetString(DeviceIdKey, id);
         return id;
+    }
+
+    /// <summary>Reports a text that is missing, and lets the call go on with it.</summary>
+    static string Require(string text, [CallerMemberName] string operation = "", [CallerArgumentExpression(nameof(text))] string name = "")
+    {
+        Debugger.Assert(!string.IsNullOrEmpty(text), $"AndroidExt.{operation} {name} instance is null or empty");
+        return text;
     }
 
     static bool IsValidAdvertisingId(string id) => id is not ("" or NoIdentifier or ZeroIdentifier);

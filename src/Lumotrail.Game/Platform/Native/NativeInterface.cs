@@ -1,14 +1,19 @@
 using System.Runtime.CompilerServices;
 using Orvane.Native;
+using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
 namespace Orvane;
 
-/// <summary>The one door to what only the device can tell or do. What sends the player away sets a recover point first.</summary>
-public static class NativeInterface
+/// <summary>The one door to what only the device can tell or do.</summary>
+public static partial class NativeInterface
 {
+    const float TabletDiagonalInches = 6;
+
     static readonly NativeInterfaceBase impl = new AndroidExt();
     static string _currentLocaleID = "";
+
+    public static float ScreenDPI => field != 0 ? field : field = GetScreenDPI();
 
     public static bool IsMusicPlaying() => impl.IsMusicPlaying();
 
@@ -25,48 +30,35 @@ public static class NativeInterface
 
     public static string VendorIdentifier() => impl.VendorIdentifier();
 
+    public static Vector2 GetContentSize() => impl.GetContentSize();
+
+    public static Vector2 GetDeviceSize() => impl.GetDeviceSize();
+
+    public static bool IsCloudAvailable() => impl.IsCloudAvailable();
+
+    public static bool HasCamera() => impl.HasCamera();
+
     public static float GetUsedMemoryByMegabytes() => impl.GetUsedMemoryByMegabytes();
 
-    public static void OpenStore(string appid)
-    {
-        Require(appid, nameof(OpenStore));
-        impl.OpenStore(appid);
-    }
+    public static string GetWebViewVersion() => impl.GetWebViewVersion();
 
-    public static void SystemAlert(
-        string title, string message, string positiveButton, string? negativeButton = null, Action<bool>? callback = null)
-    {
-        Platform.SetRecoverPoint("alert");
-        Require(title, nameof(SystemAlert));
-        Require(positiveButton, nameof(SystemAlert));
-        impl.SystemAlert(title, message, positiveButton, negativeButton, callback);
-    }
+    public static void SetPreferredMinViewSize(float width, float height) => impl.SetPreferredMinViewSize(width, height);
 
-    public static void ShowAlert(string title, string message, string positiveButton, Action<bool>? callback)
-    {
-        Leave("showalert", title, message, nameof(ShowAlert));
-        impl.ShowAlert(title, message, positiveButton, callback);
-    }
+    public static bool CanOpenURL(string url) => impl.CanOpenURL(Require(url));
 
-    public static void ShowShare(string title, string message, Action<bool>? callback)
-    {
-        Leave("showshare", title, message, nameof(ShowShare));
-        impl.ShowShare(title, message, callback);
-    }
+    public static int HasPermission(string permission) => impl.HasPermission(Require(permission));
 
-    public static void ShowShare(string title, string message, Texture texture, Action<bool>? callback)
-    {
-        Leave("showshare", title, message, nameof(ShowShare));
-        impl.ShowShare(title, message, texture, callback);
-    }
+    public static void GrantPermission(string permission, Action<int>? callback) => impl.GrantPermission(Require(permission), callback);
 
-    static void Leave(string recoverPoint, string title, string message, string operation)
-    {
-        Platform.SetRecoverPoint(recoverPoint);
-        Require(title, operation);
-        Require(message, operation);
-    }
+    public static float GetScreenDPI() => ApplicationUtil.IsRuntimeAndroid ? DisplayMetricsAndroid.YDPI : Display.Dpi;
 
-    static void Require(string? text, string operation, [CallerArgumentExpression(nameof(text))] string name = "") =>
+    public static bool IsTablet() => ApplicationUtil.IsRuntimeAndroid && TabletDiagonalInches <= float.Hypot(
+        DisplayMetricsAndroid.WidthPixels / DisplayMetricsAndroid.XDPI, DisplayMetricsAndroid.HeightPixels / DisplayMetricsAndroid.YDPI);
+
+    /// <summary>Reports a text that is missing, and lets the call go on with it.</summary>
+    static string Require(string text, [CallerMemberName] string operation = "", [CallerArgumentExpression(nameof(text))] string name = "")
+    {
         Debugger.Assert(!string.IsNullOrEmpty(text), $"NativeInterface.{operation} {name} instance is null or empty");
+        return text;
+    }
 }

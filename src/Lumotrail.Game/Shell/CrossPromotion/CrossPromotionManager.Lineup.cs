@@ -27,7 +27,7 @@ public sealed partial class CrossPromotionManager
 
         var x = (int)content.Offset.X;
         (scrollMoving, content_lastX) = (Math.Abs(x - content_lastX) > scrollSensitivity, x);
-        if (AdManager.Instance is { Running: true } ads && Presentation.BannerAnchor.BannerActive)
+        if (AdManager.Instance is { Running: true, BannerInst.IsVisible: true } ads)
             ads.HideBanner();
     }
 

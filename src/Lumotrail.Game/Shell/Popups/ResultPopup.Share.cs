@@ -28,7 +28,7 @@ public sealed partial class ResultPopup
 
         using var picture = TakePicture();
         if (picture is null)
-            NativeInterface.ShowShare(ShareSubject, text, null);
+            NativeInterface.ShowShare(ShareSubject, text);
         else
             NativeInterface.ShowShare(ShareSubject, text, picture, null);
     }

@@ -8,6 +8,7 @@ using VexPlatform.AnalyticsBase;
 using VexPlatform.AnalyticsFirebase;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
+using VexPlatform.HelpHelpshift;
 using VexPlatform.Social;
 using VexPlatform.Store;
 
@@ -44,6 +45,7 @@ public static class RuntimeGeneratedInitializer
         // the platform, the wallet and the help desk,
         Module.AddModuleContext(new PlatformContext());
         Module.AddModuleContext(new QuorrelInstance());
+        Module.AddModuleContext(new HelpShiftManager());
 
         // ads,
         Module.AddModuleContext(new AdManager());
