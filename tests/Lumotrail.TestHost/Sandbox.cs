@@ -68,8 +68,9 @@ sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
         : type.IsConstructedGenericType ? CopyOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(CopyOf)])
         : LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
-    MethodInfo CopyOf(MethodInfo method) =>
-        CopyOf(method.DeclaringType!).GetMethods(Fields | BindingFlags.Static).Single(other => other.MetadataToken == method.MetadataToken);
+    // Tokens are unique only within an assembly, so inherited methods must stay out of the search.
+    MethodInfo CopyOf(MethodInfo method) => CopyOf(method.DeclaringType!)
+        .GetMethods(Fields | BindingFlags.Static | BindingFlags.DeclaredOnly).Single(other => other.MetadataToken == method.MetadataToken);
 
     // Values of copied types are rebuilt field by field; every other value is shared.
     object? Carry(object? value, Dictionary<object, object> carried)
