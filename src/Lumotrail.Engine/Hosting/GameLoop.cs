@@ -33,23 +33,20 @@ public sealed class GameLoop : IDisposable
 
         Settings.Load();
         DataFolder.Open();
-        OpenLog(options.LogMirror);
-        Preferences.Load();
-        MainThread.Claim();
-        App.IsRunning = true;
-
-        game.Prepare();
-        foreach (var phase in Enum.GetValues<LoadPhase>())
-        {
-            if (phase == LoadPhase.AfterSceneLoad)
-                World.LoadFirstScene(game.FirstScene);
-            foreach (var hook in game.Hooks(phase))
-                Log.Guard(hook);
-        }
-
         AppDomain.CurrentDomain.UnhandledException += App.AnnounceCrash;
-        Clock.SkipToNow();
-        return new();
+        var loop = new GameLoop();
+        try
+        {
+            OpenLog(options.LogMirror);
+            Load(game);
+            return loop;
+        }
+        catch
+        {
+            // The reason is still on its way to the log file.
+            loop.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Queues input for the coming frames.</summary>
@@ -96,6 +93,24 @@ public sealed class GameLoop : IDisposable
         WebCall.AbortAll();
         DataFolder.Close();
         RasterCache.Clear();
+    }
+
+    static void Load(IGame game)
+    {
+        Preferences.Load();
+        MainThread.Claim();
+        App.IsRunning = true;
+
+        game.Prepare();
+        foreach (var phase in Enum.GetValues<LoadPhase>())
+        {
+            if (phase == LoadPhase.AfterSceneLoad)
+                World.LoadFirstScene(game.FirstScene);
+            foreach (var hook in game.Hooks(phase))
+                Log.Guard(hook);
+        }
+
+        Clock.SkipToNow();
     }
 
     static void OpenLog(Action<LogEntry>? mirror)
