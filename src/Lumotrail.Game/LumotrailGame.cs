@@ -4,6 +4,7 @@ using Lumotrail.Scenes;
 using Lumotrail.Services;
 using Lumotrail.Shell;
 using Orvane.Promotion;
+using Orvane;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
 using VexPlatform.AnalyticsBase;
@@ -72,6 +73,7 @@ public sealed class LumotrailGame : IGame
         PublisherTransfer.Init,
         FirebaseInitializer.BeforeSceneLoad,
         FacebookInitializer.BeforeSceneLoad,
+        ControlCenter.BeforeSceneLoad,
 
         // Ads and consent
         AdMobMediationHelper.Register,

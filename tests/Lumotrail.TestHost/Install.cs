@@ -36,6 +36,19 @@ public sealed class Install : IDisposable
     /// <summary>Overrides a setting, named by its dotted path.</summary>
     public Install WithSetting(string path, JsonNode? value) => Edit("settings.json", path.Split('.'), value);
 
+    /// <summary>Replaces a file of the content for this install alone, or with null removes it.</summary>
+    public Install WithContent(string file, string? text)
+    {
+        if (ContentFolder == LaunchOptions.ShippedContent)
+            CopyContent();
+
+        if (text is null)
+            File.Delete(Path.Combine(ContentFolder, file));
+        else
+            File.WriteAllText(Path.Combine(ContentFolder, file), text);
+        return this;
+    }
+
     /// <summary>Starts the game as its program does, and runs the scenario from before the first frame.</summary>
     public void Launch(Action<Player> scenario) => Launch(Startup.Game, scenario);
 
@@ -47,6 +60,17 @@ public sealed class Install : IDisposable
     }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    void CopyContent()
+    {
+        ContentFolder = PathOf("content");
+        foreach (var shipped in Directory.GetFiles(LaunchOptions.ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(ContentFolder, Path.GetRelativePath(LaunchOptions.ShippedContent, shipped));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(shipped, copy);
+        }
+    }
 
     JsonObject ReadObject(string file) => File.Exists(PathOf(file)) ? JsonNode.Parse(File.ReadAllText(PathOf(file)))!.AsObject() : [];
 

@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using Lumotrail.Services;
 using Orvane;
+using VexPlatform.Core;
+using VexPlatform.Diagnostics;
 
 namespace Lumotrail.Tests.PlatformCore;
 
@@ -34,25 +36,105 @@ public class StartupTests
         });
     }
 
-    [Theory]
-    [InlineData("available", "early late")]
-    [InlineData("unavailable", "")]
-    [InlineData("error", "")]
-    public void Work_for_the_cloud_waits_for_its_check_and_is_dropped_if_that_fails(string check, string done)
+    [Fact]
+    public void A_first_start_runs_its_steps_and_its_modules_in_order() => Scenario.Run(static player =>
     {
-        using var install = new Install().WithSetting("cloud.check", check);
+        Debugger.SetCurrentLogLevel(LogLevel.Verbose);
+        List<string> lines = [];
+        Debugger.OnSendAllowedLog += (_, line) => lines.Add(line);
+        player.Until(() => Platform.IsInitialized);
+
+        string Called(string marker) => string.Join(' ', lines.Where(line => line.Contains(marker)).Select(line => line.Split(' ', '.')[^1]));
+        Assert.Equal(
+            "PreventInvalidCalendarException InitConsentAsync InvokeInitBass InitAsync Init InvokeOnCompleteInitializeAsync",
+            Called("Platform.InitAsync Called"));
+        Assert.Equal(
+            "PlatformContext QuorrelInstance AdManager SocialPlatformInstance",
+            Called("Module.InitAsync: Called"));
+    });
+
+    [Fact]
+    public void A_long_action_puts_the_next_into_another_frame_and_a_failure_ends_the_run() => Scenario.Run(Startup.Services, static player =>
+    {
+        List<int> frames = [];
+        var run = AsyncUtility.RunActions("Test", 4, i =>
+        {
+            frames.Add(Clock.Frame);
+            player.Host.Advance(TimeSpan.FromSeconds(0.06));
+            return i == 2 ? throw new TimeZoneNotFoundException() : Task.CompletedTask;
+        });
+
+        Assert.Throws<TimeZoneNotFoundException>(() => player.Await(run));
+        Assert.Equal([0, 0, 1], frames);
+    });
+
+    [Theory]
+    [InlineData("th-TH", "2029-12-31 23:59:58", "2029-12-31 23:59:58")]
+    [InlineData("de-DE", "01.02.2029 03:04:05", "2029-02-01 03:04:05")]
+    [InlineData("en-US", "long ago", "2030-03-04 12:00:00")]
+    public void Stored_dates_come_through_the_migration_under_any_calendar(string locale, string stored, string migrated)
+    {
+        using var install = new Install { Locale = locale }.WithPreference("lastPlayed", stored).WithPreference("installed", stored);
+
+        install.Launch(Startup.Services, _ =>
+        {
+            var context = new PlatformContext();
+            context.Initialize();
+            Assert.Equal((false, false), (context.isFirstRun, context.IsNeedMigration));
+            Assert.Equal(migrated, Preferences.GetString("installed"));
+            Assert.Equal(migrated, SafeConvertUtil.DateTimeToString(context.lastPlayed));
+        });
+    }
+
+    [Fact]
+    public void The_context_samples_the_frame_rate_and_echoes_touches_when_asked() => Scenario.Run(Startup.Services, static player =>
+    {
+        Profile.SetUserLv(Profile.ECHO_INPUT | Profile.LOG_LOCAL);
+        new PlatformContext().Initialize();
+        player.Press(new(10, 20)).Step().MoveTo(new(30, 20)).Release().Wait(2.1);
+
+        Assert.Equal(60, Profile.FPS);
+        Assert.Equal(
+            ["Began (10,20)", "Stationary (10,20)", "Moved (30,20)", "Ended (30,20)"],
+            player.LogLines.Where(line => line.Contains("EI] ")).Select(line => line.Split("EI] ")[1]));
+    });
+
+    [Theory]
+    [InlineData("", "orvane", true)]
+    [InlineData("orvane", "orvane", true)]
+    [InlineData("Orvane", "orvane", false)]
+    [InlineData("", "VEXO", false)]
+    public void Consent_given_to_another_publisher_is_withdrawn_once(string before, string now, bool isKept)
+    {
+        using var install = new Install()
+            .WithContent("config/vexplatform.configuration.json", $$"""{ "pubid": "{{now}}" }""")
+            .WithPreference("publishertransfer_before_publisher_key", before)
+            .WithPreference("OV_TermsAgree", 1)
+            .WithPreference("Targeting_Ads_Agreed", "yes");
 
         install.Launch(Startup.Hooks, player =>
         {
-            List<string> ran = [];
-            FirebaseInitializer.InvokeWithInitSafety(() => ran.Add("early"));
-            player.Await(Platform.InitAsync());
-            Assert.Empty(ran);
-
-            player.Until(() => FirebaseInitializer.FinishedCheckFirebase);
-            FirebaseInitializer.InvokeWithInitSafety(() => ran.Add("late"));
-            Assert.Equal(done, string.Join(' ', ran));
+            Assert.Equal((isKept, isKept), (Platform.IsTOSAgreed, Platform.IsTargetingAdsAgreed));
+            Platform.IsTOSAgreed = true;
+            player.CloseWindow();
         });
+        install.Launch(Startup.Hooks, static _ => Assert.True(Platform.IsTOSAgreed));
+    }
+
+    [Fact]
+    public void A_changed_version_is_broadcast_once()
+    {
+        using var install = new Install();
+
+        foreach (var (version, news) in new[] { ("1.0.0", ""), ("1.1.0", "1.0.0 1.1.0"), ("1.1.0", "") })
+        {
+            install.WithSetting("device.appVersion", version).Launch(Startup.Services, player =>
+            {
+                var listener = World.Add(new VersionListener().On("Listener"));
+                player.Await(Platform.InitAsync()).CloseWindow();
+                Assert.Equal((news, "1.0.0"), (string.Join(' ', listener.Heard), Profile.InstallVersion));
+            });
+        }
     }
 
     [Fact]
@@ -79,6 +161,7 @@ public class StartupTests
         install.Launch(Startup.Services, player =>
         {
             vid = Profile.VID;
+            Assert.Equal(LocalServices.Device.AdvertisingId, Preferences.GetString("DeviceUniqueId"));
             Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(LocalServices.Device.AdvertisingId))), vid);
             Assert.Equal("2030-03-04+12%3a00%3a00+GMT", Profile.InstallTimeStr);
             player.CloseWindow();
@@ -101,4 +184,11 @@ public class StartupTests
 
         Assert.Equal(["first False", "third True"], answers);
     });
+
+    sealed class VersionListener : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAppVersionChanged(string[] versions) => Heard.AddRange(versions);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumotrail.Engine.Web;
 using Lumotrail.Services;
 using VexPlatform.Diagnostics;
 

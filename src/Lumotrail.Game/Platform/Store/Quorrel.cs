@@ -1,4 +1,3 @@
-using Lumotrail.Engine.Web;
 using Orvane;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;

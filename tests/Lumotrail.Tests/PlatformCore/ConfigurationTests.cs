@@ -1,0 +1,58 @@
+using VexPlatform.Core;
+using VexPlatform.VexoConfig;
+using Environment = VexPlatform.VexoConfig.Environment;
+
+namespace Lumotrail.Tests.PlatformCore;
+
+public class ConfigurationTests
+{
+    const string Asset = "config/vexo.configuration.json";
+
+    [Fact]
+    public void A_service_gets_its_section_from_the_build_or_from_the_settings()
+    {
+        using var install = new Install().WithSetting("backends.sections.pekko.url", "mine").WithContent(Asset, """
+            { "TargetEnv": "Production", "configs": { "staging": { "olvar": { "timeOutSec": "soon" } }, "dev": { "pekko": { "url": "dev" } } } }
+            """);
+
+        install.Launch(Startup.Services, static _ =>
+        {
+            Assert.Equal(["olvar", "pekko"], ConfigManager.TargetServices!);
+            Assert.Equal(new("mine"), ConfigManager.GetConfig<Section>(ConfigKey.Pekko));
+            Assert.Equal(new("dev"), ConfigManager.GetConfig<Section>(Environment.Development, ConfigKey.Pekko));
+            Assert.Null(ConfigManager.GetConfig<Section>(Environment.Production, ConfigKey.Pekko));
+            Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Olvar));
+            Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Tessaline));
+        });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ broken")]
+    public void The_platform_starts_without_its_configuration(string? text)
+    {
+        using var install = new Install().WithContent(Asset, text).WithContent("config/vexplatform.configuration.json", text);
+
+        install.Launch(Startup.Hooks, static player =>
+        {
+            player.StartPlatform();
+            Assert.Equal((true, "", false), (ApplicationUtil.HasNotStore, PlatformContext.AppID, FirebaseInitializer.CheckAndFixedFirebase));
+            Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Olvar));
+            Assert.Contains(player.LogLines, line => line.EndsWith("load vexo.configuration fail"));
+        });
+    }
+
+    [Fact]
+    public void A_store_is_found_by_its_names_in_any_case() => Scenario.Run(Startup.Services, static _ =>
+    {
+        foreach (var store in Enum.GetValues<PlatformContext.StoreType>())
+        {
+            Assert.Equal(store, StoreTypeExtensions.FromLabel(store.ToLabel().ToUpperInvariant()));
+            Assert.Equal(store, StoreTypeExtensions.FromAbbr(store.ToAbbr()));
+        }
+
+        Assert.Equal(PlatformContext.StoreType.None, StoreTypeExtensions.FromLabel("bazaar"));
+    });
+
+    sealed record Section(string url = "", int timeOutSec = 15);
+}
