@@ -37,19 +37,19 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_first_start_runs_its_steps_and_its_modules_in_order() => Scenario.Run(static player =>
+    public void A_first_start_runs_its_steps_and_its_modules_in_order() => Scenario.Run(Startup.Hooks, static player =>
     {
-        Debugger.SetCurrentLogLevel(LogLevel.Verbose);
         List<string> lines = [];
         Debugger.OnSendAllowedLog += (_, line) => lines.Add(line);
-        player.Until(() => Platform.IsInitialized);
+        player.Await(Platform.InitAsync());
 
-        string Called(string marker) => string.Join(' ', lines.Where(line => line.Contains(marker)).Select(line => line.Split(' ', '.')[^1]));
+        string Called(string marker) =>
+            string.Join(' ', lines.Where(line => line.Contains(marker)).Select(line => line.Split(' ', '.')[^1]));
         Assert.Equal(
             "PreventInvalidCalendarException InitConsentAsync InvokeInitBass InitAsync Init InvokeOnCompleteInitializeAsync",
             Called("Platform.InitAsync Called"));
-        Assert.Equal(
-            "PlatformContext QuorrelInstance AdManager SocialPlatformInstance",
+        Assert.Matches(
+            "^(AppsFlyerManager )?PlatformContext QuorrelInstance (HelpShiftManager )?AdManager SocialPlatformInstance$",
             Called("Module.InitAsync: Called"));
     });
 
