@@ -28,6 +28,9 @@ public class VideoTests
         Assert.Equal([COMPLETE_SHOW, USER_CANCELED], [.. watched, .. skipped]);
         Assert.Equal(2, Manager.ImpressionCount);
         Assert.False(player.Sees("InterstitialAd"));
+
+        var impressions = player.Journal("analytics", "event").Where(line => $"{line["name"]}" == "impression");
+        Assert.Equal(["chance", "delay", "success", "chance", "delay", "fail"], impressions.Select(line => $"{line["parameters"]!["v1"]}"));
     });
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed partial class Configuration
 
         var network = mediation?.ToLowerInvariant();
         return order.Find(entry => entry.adType != AdManager.AdType.NONE && entry.adNetwork != network) is { } stray
-            ? $"Error: Order AdType:{stray.adType}, Network:{stray.adNetwork}, Mediation:{network} order's network must be equal to mediation!"
+            ? $"Error: Order AdType:{stray.adType}, Network:{stray.adNetwork}, Mediation:{network} "
+                + "order's network must be equal to mediation!"
             : "success";
     }
 
@@ -85,7 +86,8 @@ public sealed partial class Configuration
     static string? TextOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     static void ReportMisshapen(JsonException failure) => Debugger.Error(
-        $"AdManager.LoadFromJson JsonSerializationException : {failure.Message} on Line:{failure.LineNumber}  Col:{failure.BytePositionInLine}");
+        $"AdManager.LoadFromJson JsonSerializationException : {failure.Message}"
+        + $" on Line:{failure.LineNumber}  Col:{failure.BytePositionInLine}");
 
     void Read(Fields root)
     {

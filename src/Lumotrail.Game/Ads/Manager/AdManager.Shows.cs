@@ -182,6 +182,7 @@ public sealed partial class AdManager
 
         public double StartedAt { get; } = Clock.RealTime;
 
-        public void Report(string eventName, string outcome) => AnalyticsHelper.LogEvent(eventName, outcome, type.ToString(), zone, adapterName());
+        public void Report(string eventName, string outcome) =>
+            AnalyticsHelper.LogEvent(eventName, outcome, type.ToString(), zone, adapterName());
     }
 }

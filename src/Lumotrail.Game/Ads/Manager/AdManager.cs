@@ -149,13 +149,16 @@ public sealed partial class AdManager : IModuleContext
             switch (order.adType)
             {
                 case AdType.INTERSTITIAL:
-                    (useInterstitial, InterstitialInst) = (true, Interstitial.Create(order.adNetwork, order.primaryKey, order.placementID));
+                    useInterstitial = true;
+                    InterstitialInst = Interstitial.Create(order.adNetwork, order.primaryKey, order.placementID);
                     break;
                 case AdType.VIDEO:
-                    (useVideo, VideoInst) = (true, Video.Create(order.adNetwork, order.primaryKey, order.placementID));
+                    useVideo = true;
+                    VideoInst = Video.Create(order.adNetwork, order.primaryKey, order.placementID);
                     break;
                 case AdType.BANNER:
-                    (useBanner, BannerInst) = (true, Banner.Create(order.adNetwork, order.primaryKey, config.bannerSize, bannerOnBottom: true));
+                    useBanner = true;
+                    BannerInst = Banner.Create(order.adNetwork, order.primaryKey, config.bannerSize, bannerOnBottom: true);
                     break;
                 default:
                     Debugger.Assert(false, $"AdManager.CreateAdsInstance {order.adType} is not supported");

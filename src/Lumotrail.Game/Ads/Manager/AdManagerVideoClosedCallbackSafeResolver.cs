@@ -5,7 +5,8 @@ using VexPlatform.Diagnostics;
 namespace Orvane.Promotion;
 
 /// <summary>Ends a video's show by itself when the game has resumed and the ad network stays silent about the close.</summary>
-public sealed class AdManagerVideoClosedCallbackSafeResolver : Singleton<AdManagerVideoClosedCallbackSafeResolver>, IApplicationEventListener
+public sealed class AdManagerVideoClosedCallbackSafeResolver
+    : Singleton<AdManagerVideoClosedCallbackSafeResolver>, IApplicationEventListener
 {
     const string CLASS_NAME = nameof(AdManagerVideoClosedCallbackSafeResolver);
 

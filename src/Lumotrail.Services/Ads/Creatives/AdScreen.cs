@@ -15,9 +15,11 @@ abstract class AdScreen(Companion game, Action onClosed) : SystemScreen(game.Nam
 
     protected override IEnumerable<Entity> Build() =>
     [
-        game.Wash(),
+        new Image { Color = game.Deep, CatchesPointer = true }.On("Ground").Stretched(),
+        new Image(Art.Ads["fade"]) { Color = game.Light }.On("Sky").Stretched(),
         Skit.Stage.At(0, -230),
-        Widgets.Picture(game.Icon, 220).Pinned(Pin.Top, y: -310).With(new DropShadow { Color = game.Ink.WithAlpha(0.4f), Offset = new(0, -10) }),
+        Widgets.Picture(game.Icon, 220).Pinned(Pin.Top, y: -310)
+            .With(new DropShadow { Color = game.Ink.WithAlpha(0.4f), Offset = new(0, -10) }),
         Widgets.Text(game.Name, Lettering.Outlined(132, game.Ink), width: 960).Named("Name").Pinned(Pin.Top, y: -520),
         Widgets.Text(game.Pitch, Lettering.Outlined(54, game.Ink), width: 960).Pinned(Pin.Top, y: -650),
         Widgets.Text(Notice, Lettering.Small with { Fill = Palette.Text }, width: 1000).Named("Notice").Pinned(Pin.Bottom, y: 56),

@@ -16,10 +16,6 @@ sealed record Companion(string Name, string Pitch, Color Light, Color Deep, Colo
 
     public Sprite Icon => Art.Companions[Name.ToLowerInvariant()];
 
-    /// <summary>Its colours, from light at the top to deep at the bottom, over the whole of a box.</summary>
-    public Image Wash() => new Image { Color = Deep, CatchesPointer = true }.On("Wash").Stretched()
-        .With(new Image(Art.Ads["fade"]) { Color = Light }.On("Light").Stretched());
-
     /// <summary>The mark that every ad carries.</summary>
     public Image AdMark(float height) => new Image(Art.Common["rounded_rect"]).On("AdMark").Sized(height * 1.55f, height)
         .With(new Label("Ad", new(height * 0.62f) { Weight = FontWeight.Bold, Fill = Ink }).On("Text").Stretched());

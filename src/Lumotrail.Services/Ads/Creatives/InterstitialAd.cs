@@ -6,5 +6,5 @@ namespace Lumotrail.Services.Ads;
 sealed class InterstitialAd(Companion game, Action onClosed) : AdScreen(game, onClosed)
 {
     protected override IEnumerable<Entity> BuildContent() =>
-        [Widgets.Button("Back to the game", ButtonLook.Primary, Dismiss, width: 660, height: 140).Pinned(Pin.Bottom, y: 180)];
+        [Widgets.Button("Back to the game", ButtonLook.Primary, Dismiss, width: 660, height: 132).Pinned(Pin.Bottom, y: 164)];
 }

@@ -26,7 +26,9 @@ sealed class LocalAdNetwork(AdNetworkSettings settings) : IAdNetwork
     public void PauseAppInBackground(bool pauses) => Journal.Record("pauseAppInBackground", new { pauses });
 
     public void Load(AdFormat format, string unit, AdRequest request, Action<IFullScreenAd?, string?> onAnswer) => Serve(
-        format, unit, request, creative => onAnswer(new LocalFullScreenAd(this, watchdog, creative), null), reason => onAnswer(null, reason));
+        format, unit, request,
+        onServed: creative => onAnswer(new LocalFullScreenAd(this, watchdog, creative), null),
+        onFailed: reason => onAnswer(null, reason));
 
     public IBannerAd CreateBanner(string unit, BannerSize size, bool isAtBottom) => new LocalBanner(this, unit, size, isAtBottom);
 

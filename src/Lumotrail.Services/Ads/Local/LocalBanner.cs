@@ -1,7 +1,8 @@
 namespace Lumotrail.Services.Ads;
 
 /// <summary>A banner that shows one still card after another. A click opens the advertised game's page.</summary>
-sealed class LocalBanner(LocalAdNetwork network, string unit, BannerSize size, bool isAtBottom) : LocalAd(network, AdFormat.Banner), IBannerAd
+sealed class LocalBanner(LocalAdNetwork network, string unit, BannerSize size, bool isAtBottom)
+    : LocalAd(network, AdFormat.Banner), IBannerAd
 {
     Creative? creative;
     SceneObject? view;

@@ -6,7 +6,7 @@ namespace Lumotrail.Services.Ads;
 sealed class SpellingSkit() : Skit("owl")
 {
     const string Word = "HOOT";
-    const float TileGap = 200, RowHeight = -170, HeapHeight = -390;
+    const float TileGap = 200, RowHeight = -150, HeapHeight = -365;
 
     static readonly (float X, float Tilt)[] Heap = [(130, -14), (-340, 12), (350, 9), (-110, -8)];
     static readonly Vector2 Perch = new(0, 215);
