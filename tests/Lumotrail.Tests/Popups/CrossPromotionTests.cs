@@ -1,3 +1,4 @@
+using Lumotrail.Loopback;
 using Lumotrail.Shell;
 
 namespace Lumotrail.Tests.Popups;
@@ -45,7 +46,37 @@ public class CrossPromotionTests
 
             player.Click("Hexabuzz").Wait(0.2).Click("Zoomlet").Wait(0.5);
             Assert.Equal("zoomlet", Logged(player, "OnClick"));
-            Assert.True(AdManager.Instance.SkipsInterstitialOnce);
+            Assert.Equal(("Zoomlet", true), (player.Reads("StorePage/Name"), AdManager.Instance.SkipsInterstitialOnce));
+        });
+    }
+
+    [Fact]
+    public void The_postbacks_name_the_game_the_site_and_the_zone()
+    {
+        using var server = new LoopbackServer();
+        using var install = Install.PastTutorial()
+            .WithSetting("backends.impressionPostbackUrl", server.Url + "/seen").WithSetting("backends.clickPostbackUrl", server.Url + "/tapped");
+
+        install.Launch(player => player.Pause().Click("Hexabuzz").Until(() => server.Requests.Count == 5).Wait(1));
+
+        Assert.Equal(4, server.Requests.Count(request => request.Path.StartsWith("/seen/")));
+        var click = Assert.Single(server.Requests, request => request.Path == "/tapped/com.orvane.go.hexabuzz");
+        Assert.Equal(("com.orvane.go.lumotrail", "hexabuzz-icon", "PausePopup"), (click.Query["af_siteid"], click.Query["af_ad"], click.Query["c"]));
+    }
+
+    [Fact]
+    public void The_banner_makes_way_for_the_strip_and_comes_back_after_it()
+    {
+        using var install = Install.PastTutorial();
+
+        install.Launch(static player =>
+        {
+            static bool SeesBanner() => AdManager.Instance.BannerInst is { IsVisible: true };
+            player.EnterGame().Until(SeesBanner).Pause().Screenshot("pause-over-banner");
+            Assert.False(SeesBanner());
+
+            player.Click("Resume").Wait(0.5);
+            Assert.True(SeesBanner());
         });
     }
 

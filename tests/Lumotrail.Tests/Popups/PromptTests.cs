@@ -1,4 +1,7 @@
+using Lumotrail.Loopback;
+using Orvane;
 using VexModule.OVSound;
+using VexModule.StoreUpdateBase;
 using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
 
 namespace Lumotrail.Tests.Popups;
@@ -53,6 +56,27 @@ public class PromptTests
                 player.PressBack().Wait(0.3);
                 Assert.Equal((popup, result, null), (popup, Assert.Single(results), player.Popup));
             }
+        });
+    }
+
+    [Theory]
+    [InlineData(4, true), InlineData(5, false)]
+    public void The_update_prompt_stays_behind_the_store_and_can_be_closed_unless_the_update_is_a_must(int priority, bool canClose)
+    {
+        using var server = new LoopbackServer()
+            .On("/lumotrail", Reply.Text($$"""[{ "version": "9.0.0", "versionCode": 900, "priority": {{priority}} }]"""));
+        using var install = Install.PastTutorial()
+            .WithSetting("appUpdate.availableVersionCode", 900).WithSetting("backends.storeUpdateUrl", server.Url + "/");
+
+        install.Launch(player =>
+        {
+            player.Until(() => Platform.IsInitialized).Await(StoreUpdateChecker.InitializeAsync());
+            player.Until(() => player.Popup == "StoreUpdatePopup").Settle().Screenshot($"store-update-{priority}");
+            Assert.Equal("New version is now available!\nUpdate from Google Play\n& enjoy Lumotrail!", player.Reads("Description"));
+
+            Assert.True(player.Click("Update now").Wait(0.3).Sees("StorePage"));
+            player.PressBack().Wait(0.3).PressBack().Wait(0.3);
+            Assert.Equal(("StoreUpdatePopup", canClose), (player.Popup, player.Sees("StoreUpdatePopup/Close")));
         });
     }
 
