@@ -18,7 +18,7 @@ public class NativeInterfaceTests
     });
 
     [Fact]
-    public void A_share_tells_whether_it_was_cancelled_and_a_photo_that_is_not_taken_calls_nobody() => Scenario.Run(Startup.Hooks, static player =>
+    public void A_cancelled_share_answers_and_a_cancelled_photo_does_not() => Scenario.Run(Startup.Hooks, static player =>
     {
         List<object> answers = [];
         NativeInterface.TakePhoto(64, 64, "me.png", answers.Add);

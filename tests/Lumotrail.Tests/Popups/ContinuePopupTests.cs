@@ -41,7 +41,8 @@ public class ContinuePopupTests
         install.AboutToLose(score: 999, best: 1000).Launch(static player =>
         {
             player.EnterGame().AwaitVideo().Lose().Wait(1.2);
-            Assert.Equal(("So close!", "1", "+301"), (player.Reads("ContinuePopup/Title"), player.Reads("ContinuePopup/Score"), player.Reads("Bonus")));
+            Assert.Equal(("So close!", "1"), (player.Reads("ContinuePopup/Title"), player.Reads("ContinuePopup/Score")));
+            Assert.Equal("+301", player.Reads("Bonus"));
             Assert.False(player.Sees("chest_open") || OVSoundHelper.IsPlaying("star_get_bonus"));
             Assert.True(player.Wait(0.2).Sees("chest_open") && OVSoundHelper.IsPlaying("star_get_bonus"));
 

@@ -55,13 +55,15 @@ public class CrossPromotionTests
     {
         using var server = new LoopbackServer();
         using var install = Install.PastTutorial()
-            .WithSetting("backends.impressionPostbackUrl", server.Url + "/seen").WithSetting("backends.clickPostbackUrl", server.Url + "/tapped");
+            .WithSetting("backends.impressionPostbackUrl", server.Url + "/seen")
+            .WithSetting("backends.clickPostbackUrl", server.Url + "/tapped");
 
-        install.Launch(player => player.Pause().Click("Hexabuzz").Until(() => server.Requests.Count == 5).Wait(1));
+        install.Launch(player => player.Pause().Click("Hexabuzz").Until(() => server.Requests.Length == 5).Wait(1));
 
         Assert.Equal(4, server.Requests.Count(request => request.Path.StartsWith("/seen/")));
         var click = Assert.Single(server.Requests, request => request.Path == "/tapped/com.orvane.go.hexabuzz");
-        Assert.Equal(("com.orvane.go.lumotrail", "hexabuzz-icon", "PausePopup"), (click.Query["af_siteid"], click.Query["af_ad"], click.Query["c"]));
+        Assert.Equal(("com.orvane.go.lumotrail", "hexabuzz-icon", "PausePopup"),
+            (click.Query["af_siteid"], click.Query["af_ad"], click.Query["c"]));
     }
 
     [Fact]
@@ -88,7 +90,7 @@ public class CrossPromotionTests
     [InlineData("zoomlet", "6", "success", SceneOrder, Rotated)]
     [InlineData("zoomlet", "many", "success", SceneOrder, Rotated)]
     [InlineData("zoomlet", "3", "throttled", SceneOrder, Rotated)]
-    public void Sound_remote_values_fix_the_line_up_which_otherwise_rotates(string order, string count, string fetch, string first, string next)
+    public void Valid_remote_values_fix_the_order_or_else_it_rotates(string order, string count, string fetch, string first, string next)
     {
         using var install = Install.PastTutorial().WithSetting("remoteConfig.fetch", fetch)
             .WithSetting("remoteConfig.values.cp_order", order).WithSetting("remoteConfig.values.cp_count", count);

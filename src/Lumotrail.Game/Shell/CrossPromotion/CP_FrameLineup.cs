@@ -5,9 +5,9 @@ public sealed class CP_FrameLineup : CrossPromotionFrame
 {
     const int Corners = 4;
 
-    public bool IsFullyVisible => CountCornersVisible() == Corners;
+    public bool IsFullyVisibleFrom(Camera camera) => CountCornersVisibleFrom(camera) == Corners;
 
-    public bool IsVisible => CountCornersVisible() > 0;
+    public bool IsVisibleFrom(Camera camera) => CountCornersVisibleFrom(camera) > 0;
 
     /// <summary>Gives it a size; its scale is left to show the press.</summary>
     public override void SetLocalScale(Vector3 scale)
@@ -16,13 +16,13 @@ public sealed class CP_FrameLineup : CrossPromotionFrame
         RestAt(Vector3.One);
     }
 
-    public override bool CanImpress() => IsFullyVisible;
+    public override bool CanImpress() => CrossPromotionManager.Instance is { } strip && IsFullyVisibleFrom(strip.cam_lineup);
 
-    int CountCornersVisible()
+    int CountCornersVisibleFrom(Camera camera)
     {
-        var (area, count) = (rect.ScreenRect, 0);
+        var (area, count) = (rect.WorldRect, 0);
         foreach (var corner in (ReadOnlySpan<Vector2>)[Pin.BottomLeft, Pin.TopLeft, Pin.TopRight, Pin.BottomRight])
-            count += Display.Area.Contains(area.PointAt(corner)) ? 1 : 0;
+            count += Display.Area.Contains(camera.WorldToScreen(area.PointAt(corner).WithZ(0))) ? 1 : 0;
         return count;
     }
 }
