@@ -12,7 +12,10 @@ using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.FacebookSDK;
+using VexPlatform.Olvar;
+using VexPlatform.Pekko;
 using VexPlatform.PromotionAdMob.AudienceNetwork;
+using VexPlatform.Tessaline;
 
 namespace Lumotrail;
 
@@ -35,6 +38,7 @@ public sealed class LumotrailGame : IGame
         PausePopup.CheckAccountDeletion,
 
         // Accounts
+        OlvarHelper.CheckAccountDeletion,
     ];
 
     static Action[] AfterAssembliesLoaded =>
@@ -47,6 +51,12 @@ public sealed class LumotrailGame : IGame
         // Ads and consent
 
         // Accounts
+        OlvarConfig.AfterAssembliesLoaded,
+        TessalineConfig.AfterAssembliesLoaded,
+        PekkoConfig.AfterAssembliesLoaded,
+        OlvarHelper.AfterAssembliesLoaded,
+        TessalineHelper.Init,
+        PekkoHelper.AfterAssembliesLoaded,
     ];
 
     static Action[] BeforeSplashScreen =>
@@ -85,6 +95,8 @@ public sealed class LumotrailGame : IGame
         AppsFlyerAdRevenueInitializer.BeforeSceneLoad,
 
         // Accounts
+        InitializeGooglePlayGames.BeforeSceneLoad,
+        OlvarHelper.Init,
 
         // Developer tools
     ];

@@ -7,6 +7,7 @@ using Lumotrail.Services.Device;
 using Lumotrail.Services.Extension;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.HelpDesk;
+using Lumotrail.Services.SignIn;
 using Lumotrail.Services.Social;
 using Lumotrail.Services.Store;
 
@@ -59,7 +60,11 @@ public static class LocalServices
     public static INativeExtension Extension => Settings.Section<LocalNativeExtension>("nativeExtension");
 
     // Accounts
-    public static IGamesService Games => field ??= new LocalGamesService();
+    public static IGamesService Games => field ??= new LocalGamesService(Settings.Section<GamesSettings>("games"), Device);
+
+    public static ISignInPlugin SignIn => field ??= new LocalSignInPlugin(Settings.Section<SignInSettings>("signIn"));
+
+    public static IProtectedStorage ProtectedStorage => field ??= new LocalProtectedStorage();
 
     // The social network
     public static ISocialSdk Social => field ??= new LocalSocialSdk(Settings.Section<SocialSettings>("social"));

@@ -1,8 +1,5 @@
 namespace Lumotrail.Services.Social;
 
-/// <summary>What the social network answered: its JSON, or why there is none.</summary>
-public sealed record SocialResult(string RawResult = "", string? Error = null, bool IsCancelled = false);
-
 /// <summary>A social network's SDK. Every callback is called once, in a later frame.</summary>
 public interface ISocialSdk
 {
@@ -24,4 +21,7 @@ public interface ISocialSdk
 
     /// <summary>Asks the network's graph; the values of a form are texts and byte arrays.</summary>
     void Request(HttpMethod method, string path, Action<SocialResult> onAnswer, IReadOnlyDictionary<string, object>? form = null);
+
+    /// <summary>Offers the player a post for their feed. The answer holds the "id" of one that was made, or "cancelled".</summary>
+    void ShareToFeed(FeedPost post, Action<SocialResult>? onAnswer);
 }

@@ -1,11 +1,16 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Lumotrail.Services.Social;
 
-/// <summary>A social network of one, on this computer. It needs no call of <see cref="Init"/>.</summary>
+/// <summary>A social network of one, whose posts go to a journal. It needs no call of <see cref="Init"/>.</summary>
 sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
 {
-    readonly Journal journal = new("social");
+    const string Name = "social";
+    const int TokenDays = 60;
+
+    readonly Journal journal = new(Name);
+    readonly LocalIdentity identity = new(Name);
+    List<string> granted = [];
 
     public bool IsInitialized => true;
 
@@ -21,15 +26,66 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult> onAnswer) => Answers.Post(() =>
     {
         var outcome = settings.Login;
-        IsLoggedIn |= outcome == LoginOutcome.Success;
+        var token = outcome == LoginOutcome.Success ? Admit(permissions) : null;
         journal.Record("logIn", new { permissions, outcome });
+        onAnswer(Ended(outcome, new { is_logged_in = IsLoggedIn }, "The login failed.") with { AccessToken = token });
+    }, settings.LoginSeconds);
 
-        var json = new JsonObject { ["is_logged_in"] = IsLoggedIn }.ToJsonString();
-        onAnswer(new(json, outcome == LoginOutcome.Failure ? "The login failed." : null, outcome == LoginOutcome.Cancel));
+    public void LogOut()
+    {
+        IsLoggedIn = false;
+        journal.Record("logOut");
+    }
+
+    public void Request(
+        HttpMethod method, string path, Action<SocialResult> onAnswer, IReadOnlyDictionary<string, object>? form = null) =>
+        Answers.Post(() =>
+        {
+            var result = Serve(method, path);
+            var fields = form?.ToDictionary(item => item.Key, item => item.Value is byte[] file ? $"{file.Length} bytes" : item.Value);
+            journal.Record("request", new { method = method.Method, path, form = fields, error = result.Error });
+            onAnswer(result);
+        });
+
+    public void ShareToFeed(FeedPost post, Action<SocialResult>? onAnswer) => Answers.Post(() =>
+    {
+        var outcome = settings.Share;
+        var reply = outcome == LoginOutcome.Success ? NewObject() : new { cancelled = outcome == LoginOutcome.Cancel };
+        journal.Record("shareToFeed", new { post, outcome });
+        onAnswer?.Invoke(Ended(outcome, reply, "The post failed."));
     });
 
-    public void LogOut() => IsLoggedIn = false;
+    static SocialResult Ended(LoginOutcome outcome, object reply, string failure) =>
+        new(JsonSerializer.Serialize(reply), outcome == LoginOutcome.Failure ? failure : null, outcome == LoginOutcome.Cancel);
 
-    public void Request(HttpMethod method, string path, Action<SocialResult> onAnswer, IReadOnlyDictionary<string, object>? form = null) =>
-        Answers.Post(() => onAnswer(new(Error: IsLoggedIn ? $"There is nothing to {method} at {path}." : "Nobody is logged in.")));
+    static object NewObject() => new { id = LocalIdentity.NewId() };
+
+    AccessToken Admit(IEnumerable<string> permissions)
+    {
+        (IsLoggedIn, granted) = (true, [.. granted.Union(permissions)]);
+        return new(LocalIdentity.NewToken(), identity.Id(settings.UserId), Clock.UtcNow.AddDays(TokenDays));
+    }
+
+    SocialResult Serve(HttpMethod method, string path)
+    {
+        if (!IsLoggedIn || settings.FailsRequests)
+            return new(Error: IsLoggedIn ? "The request failed." : "Nobody is logged in.");
+
+        var reply = (method.Method, path.Split('?')[0].Trim('/')) switch
+        {
+            ("GET", "me/picture") => new { data = new { url = "about:blank" } },
+            ("GET", "me/friends") => new { data = settings.Friends.Select(friend => new { id = friend.Key, name = friend.Value }) },
+            ("GET", "me/permissions") => new { data = granted.Select(permission => new { permission, status = "granted" }) },
+            ("DELETE", "me/permissions") => WithdrawPermissions(),
+            ("POST", "me/photos" or "me/og.likes") => NewObject(),
+            _ => null,
+        };
+        return reply is null ? new(Error: $"There is nothing to {method} at {path}.") : new(JsonSerializer.Serialize(reply));
+    }
+
+    object WithdrawPermissions()
+    {
+        granted = [];
+        return new { success = true };
+    }
 }

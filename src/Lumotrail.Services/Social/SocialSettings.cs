@@ -1,9 +1,14 @@
 namespace Lumotrail.Services.Social;
 
-public enum LoginOutcome { Success, Failure, Cancel }
-
-/// <summary>How a login to the social network ends.</summary>
+/// <summary>Who the player is on the social network, and how its dialogs and requests end.</summary>
 public sealed class SocialSettings
 {
     public LoginOutcome Login { get; set; }
+    public double LoginSeconds { get; set; }
+    public LoginOutcome Share { get; set; }
+    public bool FailsRequests { get; set; }
+    public string UserId { get; set; } = "";
+
+    /// <summary>Names by id.</summary>
+    public Dictionary<string, string> Friends { get; set; } = [];
 }

@@ -1,17 +1,21 @@
+using Lumotrail.Foundation;
 using Lumotrail.Services;
 using Orvane;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
+using PlatformID = SocialPlatformContext.PlatformID;
 
 namespace VexPlatform.Social;
 
 /// <summary>The module of leaderboards and achievements.</summary>
-public sealed class SocialPlatformInstance : IModuleContext
+public sealed partial class SocialPlatformInstance : IModuleContext
 {
     const string RecoverPoint = "social";
 
     /// <summary>The one module. Before the platform has started it, it knows no leaderboard.</summary>
     public static SocialPlatformInstance Instance { get => field ??= new(); private set; }
+
+    public static ISocialThirdPartyHelper? SocialThirdPartyHelper { get; set; } = new SocialThirdPartyMockHelper();
 
     /// <summary>Whether the last sign-in worked, so that the next start is to sign in by itself.</summary>
     public static bool AutoSocialAuth
@@ -26,6 +30,22 @@ public sealed class SocialPlatformInstance : IModuleContext
     {
         Debugger.Verbose("SocialPlatformContext.Initialize");
         Instance = this;
+        LoadScriptable();
+        platform = PlatformOfStore();
+        Activate();
+    }
+
+    public void Activate()
+    {
+        SocialThirdPartyHelper?.Activate();
+        if (!AutoSocialAuth)
+            return;
+
+        LocalServices.Games.Authenticate(isSignedIn =>
+        {
+            Debugger.Verbose($"SocialPlatformContext.Authenticate on Activate : {isSignedIn}");
+            AutoSocialAuth = isSignedIn;
+        });
     }
 
     public void Authenticate(Action<bool>? callback)
@@ -35,12 +55,38 @@ public sealed class SocialPlatformInstance : IModuleContext
         {
             Debugger.Verbose($"SocialPlatformContext.Authenticate : {isSignedIn}");
             AutoSocialAuth = isSignedIn;
-            callback?.Invoke(isSignedIn);
+            Platform.SafeCallback(callback, isSignedIn);
+            if (isSignedIn)
+                TaskManager.DoNextFrame(() => SocialThirdPartyHelper?.SendPlayerStatData());
         });
     }
 
-    public void ShowLeaderboardUI() => Platform.SetRecoverPoint(RecoverPoint);
+    public void UnAuthenticate()
+    {
+        AutoSocialAuth = false;
+        SocialThirdPartyHelper?.UnAuthenticate();
+    }
 
-    /// <summary>The service's key for one of the game's leaderboards or achievements; null when it has none of that id.</summary>
-    public string? GetSocialKey(string id) => null;
+    public void ShowLeaderboardUI()
+    {
+        Platform.SetRecoverPoint(RecoverPoint);
+        LocalServices.Games.ShowLeaderboards();
+    }
+
+    public void ShowAchievementsUI()
+    {
+        Platform.SetRecoverPoint(RecoverPoint);
+        LocalServices.Games.ShowAchievements();
+    }
+
+    static PlatformID PlatformOfStore()
+    {
+        if (ApplicationUtil.IsAppleStore)
+            return PlatformID.AppleGameCenter;
+        if (ApplicationUtil.IsGoogleStore)
+            return PlatformID.GooglePlayGames;
+
+        Debugger.Verbose($"<color=red>{PlatformContext.storeType} is not supported. SocialPlatformContext.platform set to Mock</color>");
+        return PlatformID.Mock;
+    }
 }

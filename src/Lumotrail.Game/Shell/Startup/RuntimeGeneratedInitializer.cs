@@ -9,8 +9,11 @@ using VexPlatform.AnalyticsFirebase;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.HelpHelpshift;
+using VexPlatform.Olvar;
 using VexPlatform.Social;
+using VexPlatform.SocialInternal;
 using VexPlatform.Store;
+using VexPlatform.Tessaline;
 
 namespace VexModule.Wirret.Generated;
 
@@ -22,6 +25,10 @@ public static class RuntimeGeneratedInitializer
     public static void AfterAssembliesLoaded()
     {
         // Leaderboards and logins
+        SocialPlatformInstance.SocialThirdPartyHelper = new SocialGooglePlayGamesHelper();
+        OlvarHelper.SetDuplicateLoginResolver(new DuplicateLoginResolver());
+        OlvarHelper.AddLoginBridge(new FacebookLoginBridge());
+        OlvarHelper.AddLoginBridge(new GoogleLoginBridge());
 
         // The consent form
 
