@@ -72,14 +72,15 @@ public class CloudStartupTests
     }
 
     [Fact]
-    public void The_crash_journal_gets_unprinted_lines_assertions_and_any_uncaught_exception() => Scenario.Run(Startup.Hooks, static player =>
+    public void Crash_reports_get_every_line_assertion_and_uncaught_exception() => Scenario.Run(Startup.Hooks, static player =>
     {
         Debugger.Verbose("before the check");
         player.StartPlatform();
         Debugger.Assert(false, "it broke");
         CrashlyticsInitializer.OnUnresolvedExceptionHandler(null, new(new InvalidCastException("derived"), isTerminating: true));
 
-        var (lines, failures) = (player.Journal("crashes", "log").Column("message"), player.Journal("crashes", "nonFatal").Column("message"));
+        var lines = player.Journal("crashes", "log").Column("message");
+        var failures = player.Journal("crashes", "nonFatal").Column("message");
         Assert.Single(lines, line => line.EndsWith("before the check"));
         Assert.Single(lines, line => line.StartsWith("[ASSERT]_it_broke"));
         Assert.Single(failures, message => message.StartsWith("[ASSERT]_it_broke"));

@@ -12,7 +12,8 @@ public class ConfigurationTests
     public void A_service_gets_its_section_from_the_build_or_from_the_settings()
     {
         using var install = new Install().WithSetting("backends.sections.pekko.url", "mine").WithContent(Asset, """
-            { "TargetEnv": "Production", "configs": { "staging": { "olvar": { "timeOutSec": "soon" } }, "dev": { "pekko": { "url": "dev" } } } }
+            { "TargetEnv": "Production",
+              "configs": { "staging": { "olvar": { "timeOutSec": "soon" } }, "dev": { "pekko": { "url": "dev" } } } }
             """);
 
         install.Launch(Startup.Services, static _ =>
@@ -36,7 +37,8 @@ public class ConfigurationTests
         install.Launch(Startup.Hooks, static player =>
         {
             player.StartPlatform();
-            Assert.Equal((true, "", false), (ApplicationUtil.HasNotStore, PlatformContext.AppID, FirebaseInitializer.CheckAndFixedFirebase));
+            Assert.Equal((true, ""), (ApplicationUtil.HasNotStore, PlatformContext.AppID));
+            Assert.False(FirebaseInitializer.CheckAndFixedFirebase);
             Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Olvar));
             Assert.Contains(player.LogLines, line => line.EndsWith("load vexo.configuration fail"));
         });

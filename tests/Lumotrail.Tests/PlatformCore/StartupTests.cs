@@ -48,13 +48,13 @@ public class StartupTests
         Assert.Equal(
             "PreventInvalidCalendarException InitConsentAsync InvokeInitBass InitAsync Init InvokeOnCompleteInitializeAsync",
             Called("Platform.InitAsync Called"));
-        Assert.Matches(
-            "^(AppsFlyerManager )?PlatformContext QuorrelInstance (HelpShiftManager )?AdManager SocialPlatformInstance$",
+        Assert.Equal(
+            "AppsFlyerManager PlatformContext QuorrelInstance HelpShiftManager AdManager SocialPlatformInstance",
             Called("Module.InitAsync: Called"));
     });
 
     [Fact]
-    public void A_long_action_puts_the_next_into_another_frame_and_a_failure_ends_the_run() => Scenario.Run(Startup.Services, static player =>
+    public void Long_actions_give_up_the_frame_and_a_failure_ends_the_run() => Scenario.Run(Startup.Services, static player =>
     {
         List<int> frames = [];
         var run = AsyncUtility.RunActions("Test", 4, i =>

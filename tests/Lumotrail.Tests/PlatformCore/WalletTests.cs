@@ -48,7 +48,8 @@ public class WalletTests
 
         Wallet.Gain("coin", 3);
         Wallet.Gain("inst_rotate", int.MaxValue);
-        Assert.Equal([true, false, true, false], [Wallet.Use("coin", 5), Wallet.Use("coin"), Wallet.Use("inst_rotate"), Wallet.Use("none")]);
+        Assert.True(Wallet.Use("coin", 5) && Wallet.Use("inst_rotate"));
+        Assert.False(Wallet.Use("coin") || Wallet.Use("none"));
         Assert.Equal(["coin 3 3", "inst_rotate 2147483647 2147483647", "coin -5 0"], changes);
 
         Preferences.SetInt("wallet_balance", 40);

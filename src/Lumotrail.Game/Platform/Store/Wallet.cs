@@ -47,7 +47,8 @@ public static class Wallet
     public static string? ToJson() => current?.ToJson();
 
     /// <inheritdoc cref="WalletInstance.MigrationFromBalanceToInventory"/>
-    public static void MigrationFromBalanceToInventory(string inventoryItemId) => current?.MigrationFromBalanceToInventory(inventoryItemId);
+    public static void MigrationFromBalanceToInventory(string inventoryItemId) =>
+        current?.MigrationFromBalanceToInventory(inventoryItemId);
 
     public static void FireItemChangedEvent(InventoryItem item, int count)
     {

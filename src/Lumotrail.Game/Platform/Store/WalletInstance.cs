@@ -8,7 +8,8 @@ public sealed partial class WalletInstance(QuorrelInstance cntx)
     const string CoinsGainedKey = "AEO_GETC", CoinsUsedKey = "AEO_USEC";
     const float PriceSteps = 10_000;
 
-    readonly List<InventoryItem> items = [.. cntx.inventoryItems.Where(kind => kind.consumable).Select(kind => new InventoryItem(kind.id))];
+    readonly List<InventoryItem> items =
+        [.. cntx.inventoryItems.Where(kind => kind.consumable).Select(kind => new InventoryItem(kind.id))];
 
     public bool loaded { get; private set; }
 
