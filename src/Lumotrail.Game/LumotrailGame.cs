@@ -138,6 +138,7 @@ public sealed class LumotrailGame : IGame
         FoundationAssets.Define();
 
         // Presentation
+        DirectorAssets.Define();
 
         // Shell
         StartScenes.Define();

@@ -5,6 +5,9 @@ namespace Lumotrail.Engine.Drawing;
 /// <summary>An orthographic view that looks along z from its object's position, and covers the whole screen.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The one layer that a camera sees only when its mask asks for it.</summary>
+    public const int PrivateLayer = 31;
+
     static readonly List<Camera> Cameras = [];
 
     /// <summary>The running cameras, in the order in which they draw.</summary>
@@ -38,7 +41,7 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>One bit for each <see cref="SceneObject.Layer"/> that it sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask { get; set; } = ~(1 << PrivateLayer);
 
     /// <summary>What it fills the screen with before it draws, if anything.</summary>
     public Color? Background { get; set; }

@@ -22,6 +22,8 @@ public interface IDevice
 
     string Model { get; }
 
+    string GraphicsDevice { get; }
+
     string OperatingSystem { get; }
 
     /// <summary>An upper-case code, such as "DE".</summary>

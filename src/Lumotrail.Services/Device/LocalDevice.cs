@@ -17,6 +17,8 @@ sealed class LocalDevice(DeviceSettings settings) : IDevice
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
+    public string GraphicsDevice => "Desktop graphics";
+
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string Country => settings.Country == "" ? locale.Country : settings.Country.ToUpperInvariant();

@@ -1,25 +1,122 @@
-using VexPlatform.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Lumotrail.Foundation;
+using Orvane.Diagnostics;
+using VexPlatform.AnalyticsBase;
 
 namespace Lumotrail.Presentation;
 
-/// <summary>The scene director: shows one of a loaded scene's named parts at a time, with popups and overlays above it.</summary>
+/// <summary>
+/// The scene director: shows one of a loaded scene's named parts at a time, with popups and overlays above it. Each such
+/// member has a handler, a child "cam" and a child "curtain", and hears of every step through a named message.
+/// </summary>
 public static partial class Scene
 {
-    public static bool IsLocked { get; private set; }
+    const int HistoryLength = 10;
 
-    public static void ChangeTo(string sceneName, object? param = null) => Debugger.Assert(false, $"'{sceneName}' scene not found.");
+    static readonly CircularQuene<string> _sceneHistory = new(HistoryLength);
+    static bool moveBackward, hasEnteredFirstScene;
 
-    public static void Lock() => Lock(enableCurtain: false, "");
+    public static event Action? onSceneEntered, onSceneLeaved;
 
-    public static void Lock(bool enableCurtain, string message)
+    /// <summary>True from <see cref="ChangeTo"/> until a scene has been entered; <see cref="Back"/> does not raise it.</summary>
+    public static bool IsSceneChanging { get; private set; }
+
+    /// <summary>Whether entering the current scene again records it in the history, as leaving for any other does.</summary>
+    public static bool allowOverLap { get; set; } = true;
+
+    static SceneObject? currentScene { get => field is { IsAlive: true } ? field : null; set; }
+
+    public static SceneObject? CurrentScene() => currentScene;
+
+    /// <summary>Begins a change. One that is under way is not waited for.</summary>
+    public static void ChangeTo(string sceneName, object? param = null)
     {
-        VexModule.Core.ScreenLock.Lock(enableCurtain, message);
-        IsLocked = true;
+        if (currentScene is null)
+            Init();
+        if (!TryGetScene(sceneName, out var next))
+            return;
+
+        (IsSceneChanging, moveBackward) = (true, false);
+        TaskManager.StartRoutine(CoChange(sceneName, next, param));
     }
 
-    public static void Unlock()
+    /// <summary>Returns to the scene that was left last; false when the history is empty.</summary>
+    public static bool Back(object? param = null)
     {
-        VexModule.Core.ScreenLock.Unlock();
-        IsLocked = false;
+        if (_sceneHistory.Count == 0)
+            return false;
+
+        moveBackward = true;
+        var sceneName = _sceneHistory.Pop();
+        if (TryGetScene(sceneName, out var previous))
+            TaskManager.StartRoutine(CoChange(sceneName, previous, param));
+        return true;
+    }
+
+    public static void AddHistory(string name) => _sceneHistory.Add(name);
+
+    public static void ClearHistory() => _sceneHistory.Clear();
+
+    public static void OnWillLeaveScene()
+    {
+        SetCurtain(currentScene, true);
+        currentScene?.Send("OnWillLeaveScene");
+    }
+
+    public static void OnDidLeaveScene(SceneObject? nextScene)
+    {
+        if (currentScene is not { } scene)
+            return;
+
+        scene.Send(nameof(IGameScene.OnLeaveScene), requireReceiver: true);
+        scene.IsActive = false;
+        if (!moveBackward && (allowOverLap || scene != nextScene))
+            AddHistory(scene.Name);
+        onSceneLeaved?.Invoke();
+    }
+
+    public static void OnWillEnterScene(object? param)
+    {
+        if (currentScene is not { } scene)
+            return;
+
+        Enter(scene, nameof(IGameScene.OnEnterScene), param);
+        onSceneEntered?.Invoke();
+    }
+
+    public static void OnDidEnterScene()
+    {
+        currentScene?.Send("OnDidEnterScene");
+        if (!IsPopupOpen())
+            SetCurtain(currentScene, false);
+        if (!hasEnteredFirstScene)
+            ReportBootTime();
+        (hasEnteredFirstScene, IsSceneChanging) = (true, false);
+    }
+
+    static bool TryGetScene(string sceneName, [NotNullWhen(true)] out SceneObject? scene)
+    {
+        var isKnown = _sceneCache.TryGetValue(sceneName, out scene);
+        Debugger.Assert(isKnown, $"'{sceneName}' scene not found.");
+        return isKnown;
+    }
+
+    static IEnumerator<Wait> CoChange(string sceneName, SceneObject next, object? param)
+    {
+        Log.Info($"=============== [ {sceneName} ] ===============");
+        var transition = CreateTransition(sceneName, isEnter: true);
+        if (currentScene is not null)
+            yield return Wait.For(transition.TranslateOut(StepTime, next));
+
+        currentScene = next;
+        yield return Wait.For(transition.TranslateIn(StepTime, param));
+    }
+
+    static void ReportBootTime()
+    {
+        var seconds = (float)Clock.RealTime;
+        AnalyticsHelper.LogEvent("BootTime", seconds.ToString(CultureInfo.InvariantCulture), "");
+        Preferences.SetFloat("boottime", seconds);
     }
 }
