@@ -5,6 +5,7 @@ using Lumotrail.Services;
 using Lumotrail.Shell;
 using Orvane;
 using Orvane.Promotion;
+using VexModule.FontAssetCacheSystem;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
 using VexPlatform.AnalyticsBase;
@@ -16,6 +17,7 @@ using VexPlatform.Olvar;
 using VexPlatform.Pekko;
 using VexPlatform.PromotionAdMob.AudienceNetwork;
 using VexPlatform.Tessaline;
+using VexPlatform.Ump;
 
 namespace Lumotrail;
 
@@ -49,6 +51,7 @@ public sealed class LumotrailGame : IGame
         FirebaseInitializer.AfterAssembliesLoaded,
 
         // Ads and consent
+        AdMobUmpConsent.Load,
 
         // Accounts
         OlvarConfig.AfterAssembliesLoaded,
@@ -77,6 +80,7 @@ public sealed class LumotrailGame : IGame
         RuntimeGeneratedInitializer.BeforeSceneLoad,
 
         // Presentation
+        FontAssetCacheHelper.InitializeOnLoad,
 
         // Platform
         CrashlyticsInitializer.InitCrashlytics,
@@ -146,6 +150,7 @@ public sealed class LumotrailGame : IGame
         // Platform
 
         // Ads and consent
+        ConsentAssets.Define();
 
         // Analytics
         Content.DefineTemplate(AppsFlyerManager.TemplatePath, () => new AppsFlyerObjectScript().On("Attribution"));

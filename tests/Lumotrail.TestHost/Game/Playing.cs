@@ -21,7 +21,7 @@ public static class Playing
             .Select(row => string.Concat(row.Select(tile => !tile.hasBlock ? '.' : tile.hasStar ? '*' : '#'))));
 
         /// <summary>Waits from the launch until a game has begun and come to rest. Does nothing once that is so.</summary>
-        public Player EnterGame() => HasEntered ? player : player.Until(() => HasEntered).Settle();
+        public Player EnterGame() => HasEntered ? player : player.PassConsent().Until(() => HasEntered).Settle();
 
         /// <summary>Waits until the game is at rest and takes input again, or until a popup has opened.</summary>
         public Player Settle() => player.Step().Until(() => !ScreenLock.IsLock && (APPopupManager.CurrentPopup is { } popup

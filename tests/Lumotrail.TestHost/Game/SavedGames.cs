@@ -22,7 +22,7 @@ public static class SavedGames
             : new();
 
         /// <summary>An install whose tutorial is behind it, and which starts a new game.</summary>
-        public static Install PastTutorial() => new Install()
+        public static Install PastTutorial() => new Install().WithTermsAgreed()
             .WithPreference("CURRENT_VERSION", App.Version)
             .WithRecord(record => (record.didClearedTutorial, record.playedCount) = (true, 0));
 

@@ -34,7 +34,7 @@ public class CloudStartupTests
 
         install.Launch(static player =>
         {
-            player.Until(() => FirebaseInitializer.FinishedCheckFirebase && player.Sees("Score"));
+            player.PassConsent().Until(() => FirebaseInitializer.FinishedCheckFirebase && player.Sees("Score"));
             Assert.Empty(player.Journal("crashes"));
         });
     }

@@ -25,7 +25,7 @@ static class BareGame
         return player;
     }
 
-    public static Player StartOnBarePage(this Player player) => player.WithBarePage().Until(() => player.Sees("PlayPage"));
+    public static Player StartOnBarePage(this Player player) => player.WithBarePage().PassConsent().Until(() => player.Sees("PlayPage"));
 
     sealed class Page : APPageHandler;
 }

@@ -10,7 +10,7 @@ public class StartupTests
     [Fact]
     public void The_splash_fills_its_bar_and_gives_way_to_the_play_page() => Scenario.Run(Startup.Game, static player =>
     {
-        player.WithBarePage().Until(() => player.Sees("Progress"));
+        player.WithBarePage().PassConsent().Until(() => player.Sees("Progress"));
         var bar = player.Find("Progress").Require<Image>();
         Assert.Equal(0, bar.Fill);
 
@@ -25,7 +25,7 @@ public class StartupTests
     public void The_splash_outlasts_the_loading_of_the_art() => Scenario.Run(Startup.Game, static player =>
     {
         ArtPreloader.Begin();
-        player.WithBarePage();
+        player.WithBarePage().PassConsent();
 
         Assert.True(SpinWait.SpinUntil(() => player.Step().Sees("PlayPage"), TimeSpan.FromMinutes(1)));
         Assert.Equal(1, ArtPreloader.Progress);
@@ -83,7 +83,7 @@ public class StartupTests
         player.ExpectsExceptions = true;
         Platform.InitBAAS += static () => throw new InvalidOperationException("The backends are missing.");
 
-        player.WithBarePage().Until(() => !App.IsRunning);
+        player.WithBarePage().PassConsent().Until(() => !App.IsRunning);
 
         Assert.Equal("Lumotrail could not start: The backends are missing.", App.Failure);
         Assert.False(player.Sees("PlayPage"));

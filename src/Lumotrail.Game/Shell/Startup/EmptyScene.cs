@@ -11,14 +11,13 @@ public sealed class EmptyScene : Component
     {
         try
         {
-            await OVConsentHelper.BeginAsync();
-            await OVConsentHelper.BeginCmpAsync();
-            await OVConsentHelper.BeginATTAsync();
+            await OVConsentHelper.BeginAllAsync();
         }
         catch (Exception failure)
         {
             // The game can be played without consent, and the next start asks again.
             Log.Exception(failure);
+            VexModule.Core.ScreenLock.Unlock();
         }
 
         World.LoadScene(SplashScene.SceneName);

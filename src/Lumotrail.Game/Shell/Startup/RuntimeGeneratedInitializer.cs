@@ -14,6 +14,7 @@ using VexPlatform.Social;
 using VexPlatform.SocialInternal;
 using VexPlatform.Store;
 using VexPlatform.Tessaline;
+using VexPlatform.Ump;
 
 namespace VexModule.Wirret.Generated;
 
@@ -31,6 +32,7 @@ public static class RuntimeGeneratedInitializer
         OlvarHelper.AddLoginBridge(new GoogleLoginBridge());
 
         // The consent form
+        UmpHelper.SetUmpConsent(new AdMobUmpConsent());
 
         // Conversion events, and then their configuration
         ActionEventBase[] actionEvents =

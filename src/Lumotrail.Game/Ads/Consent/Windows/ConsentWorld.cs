@@ -1,0 +1,13 @@
+namespace VexModule.OVConsent;
+
+/// <summary>The terms alone.</summary>
+public sealed class ConsentWorld : TermsWindow
+{
+    public required Label termsOfServiceLabel { get; init; }
+
+    public override void Initialize(OVConsentSetting setting)
+    {
+        base.Initialize(setting);
+        setting.NameCompanyIn(termsOfServiceLabel);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+using Lumotrail.Services;
+using Lumotrail.Services.Consent;
+using VexModule.Core;
+using VexModule.OVConsent;
+using VexPlatform.Cmp;
+using VexPlatform.Ump;
+
+namespace Lumotrail.Tests.Consent;
+
+public sealed class ConsentFormTests : IDisposable
+{
+    const string Targeting = "Targeting_Ads_Agreed", Form = "ConsentScreen";
+
+    readonly Install install = new Install { Locale = "de-DE" }.WithTermsAgreed();
+
+    public void Dispose() => install.Dispose();
+
+    [Fact]
+    public void A_refusal_is_stored_and_not_asked_again_and_can_be_taken_back()
+    {
+        install.Launch(static player =>
+        {
+            player.Until(() => player.Sees(Form)).Click("Refuse").Until(() => player.Sees("PlayPage"));
+            Assert.Equal(("no", false), (Preferences.GetString(Targeting), CMPDataAccess.IsAgreed()));
+            player.CloseWindow();
+        });
+
+        install.Launch(static player =>
+        {
+            player.Until(() => player.Sees("PlayPage"));
+            Assert.Equal(UmpStatusType.Obtained, AdMobUmpConsent.Status);
+
+            bool? wasLocked = null;
+            OVConsentHelper.ShowOptOutAdsSetting(() => wasLocked = ScreenLock.IsLock);
+            player.Until(() => player.Sees(Form)).Click("Accept").Until(() => wasLocked is not null);
+
+            Assert.Equal((true, false), (wasLocked, ScreenLock.IsLock));
+            Assert.Equal(("yes", 1), (Preferences.GetString(Targeting), Preferences.GetInt("OVCONSENT_IS_GDPR_REJECTED")));
+            Assert.Contains("IABTCF_gdprApplies: 1\nIABTCF_PublisherCC: AA\n", CMPDataAccess.GetHumanReadableTCString());
+            Assert.Empty(player.Find("OVConsent").GetAllInTree<Graphic>());
+        });
+    }
+
+    [Fact]
+    public void Ad_requests_follow_the_answer_which_the_pause_popup_can_change()
+    {
+        using var played = Install.PastTutorial().WithSetting("device.country", "DE");
+        played.Launch(static player =>
+        {
+            player.Until(() => player.Sees(Form)).Click("Refuse").EnterGame().Wait(5);
+            Assert.Equal(["1"], NpaOf(player.Journal("ads", "request")).Distinct());
+
+            player.Click("Pause").Settle().Click("Privacy settings").Until(() => player.Sees(Form)).Click("Accept").Wait(1);
+            Assert.Equal(("yes", false), (Preferences.GetString(Targeting), ScreenLock.IsLock));
+            player.PressBack().Until(() => !player.Sees("PausePopup")).CloseWindow();
+        });
+
+        var earlier = played.Journal("ads", "request").Length;
+        played.Launch(player => Assert.Equal(["0"], NpaOf(player.EnterGame().Wait(5).Journal("ads", "request")[earlier..]).Distinct()));
+    }
+
+    [Fact]
+    public void A_form_that_is_only_closed_grants_nothing_and_comes_back()
+    {
+        for (var start = 0; start < 2; start++)
+        {
+            install.Launch(Startup.Hooks, static player =>
+            {
+                var step = OVConsentHelper.BeginCmpAsync();
+                player.Until(() => player.Sees(Form)).PressBack().Await(step);
+                Assert.Equal("no", Preferences.GetString(Targeting));
+                player.CloseWindow();
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("DE", "update", UmpStatusType.UpdateError, UmpStatusType.UpdateError)]
+    [InlineData("DE", "load", UmpStatusType.LoadError, UmpStatusType.ShowError)]
+    [InlineData("DE", "show", UmpStatusType.ShowError, UmpStatusType.ShowError)]
+    [InlineData("US", "none", UmpStatusType.NotRequired, UmpStatusType.NotRequired)]
+    public void Without_a_form_the_game_is_reached_and_no_answer_is_stored(
+        string country, string failure, UmpStatusType atStart, UmpStatusType later) =>
+        install.WithSetting("device.country", country).WithSetting("consent.failure", failure).Launch(player =>
+        {
+            List<UmpStatusType> announced = [];
+            UmpHelper.OnChangeConsent += result => announced.Add(result.status);
+
+            player.Until(() => player.Sees("PlayPage")).Await(OVConsentHelper.ShowOptOutAdsSettingAsync());
+
+            Assert.Equal([atStart, later], announced);
+            Assert.False(Preferences.Has(Targeting) || ScreenLock.IsLock);
+        });
+
+    [Fact]
+    public void The_form_is_required_wherever_the_game_needs_consent() => Scenario.Run(Startup.Services, static player =>
+    {
+        var letters = Enumerable.Range('A', 26).Select(letter => (char)letter).ToArray();
+        var needing = letters.SelectMany(first => letters.Select(second => $"{first}{second}")).Where(Orvane.Platform.IsEU);
+        Assert.Equal(needing, Settings.Section<ConsentSettings>("consent").RequiredIn);
+        Assert.Equal(ConsentStatus.Unknown, LocalServices.Consent.Status);
+    });
+
+    static IEnumerable<string> NpaOf(JsonObject[] requests) => requests.Select(request => $"{request["extras"]?["npa"]}");
+}
