@@ -7,6 +7,7 @@ using Lumotrail.Services.Device;
 using Lumotrail.Services.Extension;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.HelpDesk;
+using Lumotrail.Services.Notifications;
 using Lumotrail.Services.SignIn;
 using Lumotrail.Services.Social;
 using Lumotrail.Services.Store;
@@ -20,6 +21,8 @@ public static class LocalServices
     public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
 
     public static IAlerts Alerts => field ??= new LocalAlerts();
+
+    public static INotifications Notifications => field ??= new LocalNotifications(Device);
 
     public static IShareSheet ShareSheet => field ??= new LocalShareSheet();
 

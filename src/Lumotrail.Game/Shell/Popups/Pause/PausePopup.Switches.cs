@@ -5,7 +5,7 @@ namespace Lumotrail.Shell;
 
 public sealed partial class PausePopup
 {
-    const string NoticeKey = "Setting.enableNotice";
+    const string NoticeKey = CorvelAlarm.EnabledKey;
 
     static readonly (string On, string Off) BgmIcons = ("icon_bgm_on", "icon_bgm_off");
     static readonly (string On, string Off) SfxIcons = ("icon_fx_on", "icon_fx_off");
