@@ -12,8 +12,8 @@ sealed class FaqScreen(IReadOnlyDictionary<string, string> metadata, Action onCo
         ("How do I play?", "Drag a piece from the tray onto the board. Fill a row or a column, and it clears."),
         ("How do I score?", "A point for each gem that you place, and 10 for a line. Several lines at once are worth far more."),
         ("What are the stars for?", "Clear six of them to charge the rotate button. Press it, then tap a piece to turn it."),
-        ("What is a magic block?", "A piece that does not fit may offer to turn to crystal. Then it clears whatever you drop it on."),
-        ("When does a game end?", "When no piece fits. From 100 points on, a video can buy you more room, twice in a game."),
+        ("What is a magic block?", "A big square that fits nowhere may offer to turn to crystal. It then clears what you drop it on."),
+        ("When does a game end?", "When no piece fits, and no rotation helps. From 100 points on, a video can buy you more room, twice in a game."),
         ("Is my game saved?", "Yes, after every move. Leave whenever you like."),
     ];
 

@@ -2,11 +2,13 @@ using Lumotrail.Services.Look;
 
 namespace Lumotrail.Services.Notifications;
 
-/// <summary>A notification that drops in from the top of the screen, and leaves by itself or at a click. The game goes on under it.</summary>
+/// <summary>A notification that drops in over the running game, and leaves by itself or at a click.</summary>
 sealed class NotificationCard : Component
 {
     const float Width = 1020, Height = 236, Margin = 24, IconSize = 156, Padding = 40;
     const float SlideTime = 0.35f, ShownTime = 5;
+
+    float timeLeft = ShownTime;
 
     Box Card => Object.Require<Box>();
 
@@ -19,10 +21,13 @@ sealed class NotificationCard : Component
         SystemLayer.Add(new Canvas { Order = SystemScreen.LowestOrder - 1 }.On("Notifications").With(card.Object).Object);
     }
 
-    protected override void OnWake()
+    protected override void OnStart() => Card.SlideTo(new(0, -Height - Margin), SlideTime).Eased(Ease.OutCubic);
+
+    // A player who returns is often met by an ad, under which the card waits.
+    protected override void OnUpdate()
     {
-        Card.SlideTo(new(0, -Height - Margin), SlideTime).Eased(Ease.OutCubic);
-        Schedule(Leave, ShownTime);
+        if (!SystemLayer.HasModal && (timeLeft -= Clock.UnscaledDelta) <= 0)
+            Leave();
     }
 
     static LinearLayout Texts(Notification notification) =>
@@ -43,7 +48,7 @@ sealed class NotificationCard : Component
 
     void Leave()
     {
-        Unschedule();
+        IsEnabled = false;
         Card.SlideTo(new(0, Margin), SlideTime).Eased(Ease.InCubic).OnComplete(() => Object.Parent?.Destroy());
     }
 }

@@ -64,7 +64,7 @@ public sealed class NotificationTests : IDisposable
         install.Launch(static player =>
         {
             player.EnterGame().Minimise().Host.Advance(TimeSpan.FromDays(14.5));
-            player.Restore().Wait(1).Screenshot("notification");
+            player.Restore().Wait(8).CloseInterstitial().Wait(1).Screenshot("notification");
             Assert.Equal(11, player.Journal("notifications", "delivered").Length);
             Assert.Matches("^(Come back again|You don't want|Stars are missing)", player.Reads("Notification/Message"));
             Assert.False(player.Click("Notification").Wait(0.5).Sees("Notification"));
