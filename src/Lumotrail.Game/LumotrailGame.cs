@@ -5,6 +5,7 @@ using Lumotrail.Services;
 using Lumotrail.Shell;
 using Orvane;
 using Orvane.Promotion;
+using VexModule.CommonLog;
 using VexModule.FontAssetCacheSystem;
 using VexModule.SimpleJsonDefault;
 using VexModule.Wirret.Generated;
@@ -68,6 +69,7 @@ public sealed class LumotrailGame : IGame
         Debugger.OnRuntimeMethodLoad,
 
         // Analytics
+        BootTimeLogger.RegisterEvent,
     ];
 
     static Action[] BeforeSceneLoad =>
@@ -110,6 +112,7 @@ public sealed class LumotrailGame : IGame
         RuntimeGeneratedInitializer.AfterSceneLoad,
 
         // Analytics
+        PerformanceInfoLogger.Initialize,
         BackupHandler.AfterSceneLoad,
     ];
 

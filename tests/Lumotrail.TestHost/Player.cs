@@ -29,8 +29,8 @@ public sealed partial class Player(GameLoop loop, ManualHost host)
     /// <summary>Runs one frame that takes the given time.</summary>
     public Player StepBy(TimeSpan time)
     {
-        // The network runs on real time, which hand-stepped time would otherwise outrun into a time-out.
-        SpinWait.SpinUntil(static () => !WebCall.AreAnyInFlight, FrameTime);
+        // The network and the disk run on real time, which hand-stepped time would otherwise outrun into a time-out.
+        SpinWait.SpinUntil(static () => !WebCall.AreAnyInFlight && !DiskThread.AreAnyAwaited, FrameTime);
         host.Advance(time);
         loop.Step();
         ThrowIfAnExceptionWasLogged();

@@ -107,7 +107,7 @@ public static class DataFolder
 
     internal static void Close()
     {
-        DiskWriter.Stop();
+        DiskThread.StopAll();
         held?.Dispose();
     }
 

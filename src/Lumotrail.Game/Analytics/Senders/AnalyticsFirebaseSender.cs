@@ -39,6 +39,15 @@ public sealed class AnalyticsFirebaseSender : IAnalyticsSender, IApplicationEven
         });
     }
 
+    public void OnApplicationQuit()
+    {
+        if (!FirebaseInitializer.CheckAndFixedFirebase)
+            return;
+
+        LocalServices.Messaging.TokenReceived -= FirebaseInitializer.OnFIRTokenReceived;
+        LocalServices.Cloud.Dispose();
+    }
+
     static Dictionary<string, object> CreateFirebaseLogData(string eventName, Dictionary<string, object?> named) =>
         named.ToDictionary(entry => entry.Key, entry => ConvertEntryToParameter(entry.Key, entry.Value, eventName));
 

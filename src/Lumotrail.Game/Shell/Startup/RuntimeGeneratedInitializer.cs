@@ -6,6 +6,7 @@ using VexModule.StoreUpdateVexServer;
 using VexPlatform.AnalyticsAppsflyer;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.AnalyticsFirebase;
+using VexPlatform.AnalyticsSkelp;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.HelpHelpshift;
@@ -65,6 +66,7 @@ public static class RuntimeGeneratedInitializer
         // Analytics senders
         AnalyticsHelper.AddSender(new AnalyticsAppsflyerSender());
         AnalyticsHelper.AddSender(new AnalyticsFirebaseSender());
+        AnalyticsHelper.AddSender(new AnalyticsSkelpSender());
     }
 
     public static void AfterSceneLoad()

@@ -1,0 +1,132 @@
+using LiteDB;
+using VexPlatform.Diagnostics;
+
+namespace VexPlatform.AnalyticsSkelp;
+
+/// <summary>
+/// The rows that wait for the log service, in a database file. It is opened when first needed, and only ever touched on a
+/// thread of its own, in the order of the calls. A damaged file is set aside, and the queue starts afresh.
+/// </summary>
+public sealed class LogQueue : IDisposable
+{
+    public const string LogDatabasePath = "analyticsskelpsender.db";
+    public const string DbCollectionName = "fastlog";
+
+    // Where the database keeps its latest changes.
+    const string JournalPath = "analyticsskelpsender-log.db";
+
+    static readonly TimeSpan Lifetime = TimeSpan.FromDays(3);
+
+    readonly DiskThread thread;
+    Store? store;
+
+    public LogQueue() => thread = new("Log queue", Close);
+
+    public void Save(LogSchema log) => thread.Post(() => Use(open => open.Save(log)));
+
+    public void Delete(LogSchema log) => thread.Post(() => Use(open => open.Delete(log)));
+
+    /// <summary>So many of the rows that are not being sent, which from now on are.</summary>
+    public Task<LogSchema[]> Take(int count) => thread.Run(() => Use(open => open.Take(count)) ?? []);
+
+    public void Dispose() => thread.Stop();
+
+    T? Use<T>(Func<Store, T> work)
+    {
+        for (var isFresh = false; ; isFresh = true)
+        {
+            try
+            {
+                return work(store ??= new());
+            }
+            catch (Exception failure) when (!isFresh && failure is not UnauthorizedAccessException && !IsDiskFailure(failure))
+            {
+                Close();
+                foreach (var path in new[] { LogDatabasePath, JournalPath }.Where(DataFolder.Exists))
+                    DataFolder.SetAside(path, failure.Message);
+            }
+            catch (Exception failure)
+            {
+                Debugger.Error($"{LogDatabasePath} cannot be used: {failure.Message}");
+                Close();
+                return default;
+            }
+        }
+    }
+
+    // A full disk says nothing about the file.
+    static bool IsDiskFailure(Exception failure) => failure is IOException and not EndOfStreamException;
+
+    void Close()
+    {
+        try
+        {
+            store?.Dispose();
+        }
+        catch (Exception failure)
+        {
+            Debugger.Error($"{LogDatabasePath} cannot be closed: {failure.Message}");
+        }
+
+        store = null;
+    }
+
+    /// <summary>The open file. Being a class of its own, it keeps the database library from being loaded at start-up.</summary>
+    sealed class Store : IDisposable
+    {
+        readonly LiteDatabase database =
+            new(new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary });
+
+        bool isPrepared;
+
+        ILiteCollection<BsonDocument> Rows
+        {
+            get
+            {
+                var rows = database.GetCollection(DbCollectionName);
+                if (!isPrepared)
+                    Prepare(rows);
+                return rows;
+            }
+        }
+
+        public bool Save(LogSchema log) => Rows.Upsert(log.ToDocument());
+
+        public bool Delete(LogSchema log) => Rows.Delete(log.LogSchemaId);
+
+        public LogSchema[] Take(int count)
+        {
+            var waiting = Rows.Find(Query.Not(LogDocuments.State, (int)LogState.SENDING), limit: count);
+            LogSchema[] taken = [.. waiting.Select(document => document.ToLog() with { State = LogState.SENDING })];
+            Rows.Update(taken.Select(LogDocuments.ToDocument));
+            return taken;
+        }
+
+        public void Dispose() => database.Dispose();
+
+        static void ClearExpiredData(ILiteCollection<BsonDocument> rows)
+        {
+            if (rows.DeleteMany($"$.{LogDocuments.TimeStamp} < @0", Clock.UtcNow - Lifetime) is > 0 and var count)
+                Debugger.Verbose($"AnalyticsSkelpSender.ClearExpiredData:: Deleted Log Count {count}");
+        }
+
+        // What was in flight when the last run ended may never have arrived.
+        static void MakeStateFresh(ILiteCollection<BsonDocument> rows)
+        {
+            var interrupted = rows.Find(Query.EQ(LogDocuments.State, (int)LogState.SENDING)).Select(LogDocuments.ToLog).ToArray();
+            rows.Update(interrupted.Select(log => (log with { State = LogState.PENDING, TryCount = 0 }).ToDocument()));
+            if (interrupted.Length > 0)
+                Debugger.Verbose($"AnalyticsSkelpSender.MakeStateFresh:: {interrupted.Length} logs was refreshing");
+        }
+
+        void Prepare(ILiteCollection<BsonDocument> rows)
+        {
+            database.UtcDate = true;
+            foreach (var field in new[] { LogDocuments.TimeStamp, LogDocuments.State, LogDocuments.TryCount })
+                rows.EnsureIndex(field);
+            ClearExpiredData(rows);
+            MakeStateFresh(rows);
+            isPrepared = true;
+        }
+    }
+}
