@@ -1,0 +1,127 @@
+using Lumotrail.Services.Device;
+using Orvane;
+using VexPlatform.AnalyticsBase;
+using VexPlatform.AnalyticsSkelp;
+
+namespace Lumotrail.Tests.Reporting;
+
+public sealed class LogServiceTests : IDisposable
+{
+    const string CommonKeys = "event logdate a b vid v dv o d it iv olvar_id ltv iaa_revenue iaa_reward_revenue iaa_reward_imp "
+        + "af_id c af_siteid media_source af_keywords agreed_ad_targeting agreed_tos log_guid platform";
+
+    readonly LoopbackServer service = new LoopbackServer().On("/", Reply.Text("")).On("/time", Reply.Text("20300304120130"));
+    readonly Install install;
+
+    public LogServiceTests() =>
+        install = new Install().WithSetting("backends.logUrl", service.Url).WithSetting("backends.timeUrl", service.Url + "/time");
+
+    public void Dispose()
+    {
+        install.Dispose();
+        service.Dispose();
+    }
+
+    [Fact]
+    public void Each_event_is_one_request_dated_by_the_server_and_the_queue_empties()
+    {
+        var server = service;
+        install.Locale = "de-DE";
+        install.WithSetting("device.country", "US").Launch(Startup.Hooks, player =>
+        {
+            Platform.LTV = 2.5f;
+            AnalyticsHelper.SetUserProperty("OlvarId", "a&b");
+            AnalyticsHelper.LogEvent("probe", "x y&z", 1.5);
+            AnalyticsHelper.LogEvent("clash", ANALYTICS_TYPE.SKELP, new EventParameters().Add("platform", "mine"));
+            for (var i = 0; i < 25; i++)
+                AnalyticsHelper.LogEvent("many", i);
+            player.StartPlatform().Until(() => Sent(server, "many").Length == 25 && Sent(server, "probe") is [_]).Wait(5);
+        });
+
+        var probe = Assert.Single(Sent(service, "probe"));
+        Assert.Equal($"{CommonKeys} v1 v2", string.Join(' ', probe.Target.Split('?')[1].Split('&').Select(field => field.Split('=')[0])));
+        Assert.Contains("&olvar_id=a%26b&ltv=2.5&", probe.Target);
+        Assert.EndsWith("&platform=ANDROID&v1=x%20y%26z&v2=1.5", probe.Target);
+
+        // The time service stands still, so the frames before its answer come off the 90 s.
+        Assert.InRange(probe.Query["logdate"], "2030-03-04 12:01:20 GMT", "2030-03-04 12:01:30 GMT");
+        Assert.Equal(25, Sent(service, "many").Length);
+        Assert.Empty(Sent(service, "clash"));
+        Assert.Empty(install.Queued);
+    }
+
+    [Fact]
+    public void A_refused_row_is_tried_six_times_and_so_is_one_that_cannot_be_prepared()
+    {
+        var server = service.On("/", Reply.Text("", 500));
+        install.Launch(Startup.Services, static _ => new LogQueue().Save(new(Guid.NewGuid(), Clock.UtcNow, "hollow", Log: null)));
+        install.Launch(Startup.Hooks, player =>
+        {
+            AnalyticsHelper.LogEvent("probe");
+            player.StartPlatform().Until(() => Sent(server, "probe").Length == 6).Wait(5);
+            Assert.Equal(6, player.LogLines.Count(line => line.EndsWith("Error - parsing logdata")));
+        });
+
+        Assert.Equal(6, Sent(service, "probe").Length);
+        Assert.Empty(install.Queued);
+    }
+
+    [Fact]
+    public void Rows_outlast_a_kill_offline_or_in_flight_and_the_session_row_arrives_twice()
+    {
+        var server = service.On("/", Reply.Silence);
+        install.Launch(Startup.Hooks, player =>
+        {
+            AnalyticsHelper.LogEvent("in_flight");
+            player.StartPlatform().Until(() => Sent(server, "in_flight") is [_]);
+            Settings.Section<DeviceSettings>("device").Reachability = Reachability.None;
+            AnalyticsHelper.LogEvent("offline");
+        });
+
+        service.On("/", Reply.Text(""));
+        install.Launch(Startup.Hooks, player => player.StartPlatform().Minimise().Restore()
+            .Until(() => Sent(server, "in_flight").Length == 2 && Sent(server, "offline") is [_] && Sent(server, "session").Length == 2));
+
+        Assert.Single(Sent(service, "session").DistinctBy(request => request.Query["log_guid"]));
+    }
+
+    [Theory]
+    [InlineData("device.reachability", "none"), InlineData("backends.logUrl", "")]
+    public void Rows_that_cannot_leave_spend_no_attempts_and_expire_after_three_days(string setting, string value)
+    {
+        install.WithSetting(setting, value);
+        foreach (var name in new[] { "first", "second", "third" })
+        {
+            install.Launch(Startup.Hooks, player =>
+            {
+                AnalyticsHelper.LogEvent(name);
+                player.StartPlatform().Wait(8);
+            });
+            install.Now += TimeSpan.FromHours(37);
+        }
+
+        Assert.Equal(["second", "third"], install.Queued.Intersect(["first", "second", "third"]).Order());
+        Assert.All(install.QueuedRows(), row => Assert.Equal(0, row["TryCount"].AsInt32));
+        Assert.Empty(service.Requests);
+    }
+
+    [Theory]
+    [InlineData(40), InlineData(20_000)]
+    public void A_damaged_queue_is_set_aside_and_a_new_one_takes_the_rows(int length)
+    {
+        File.WriteAllText(install.PathOf(Reports.QueueFile), new string('?', length));
+        install.Launch(Startup.Hooks, static _ => AnalyticsHelper.LogEvent("probe"));
+
+        Assert.Equal(length, new FileInfo(install.PathOf(Reports.QueueFile + ".damaged-1")).Length);
+        Assert.Equal(["probe"], install.Queued);
+    }
+
+    [Fact]
+    public void A_long_backlog_is_kept_whole()
+    {
+        install.Launch(Startup.Hooks, static _ => Assert.All(Enumerable.Range(0, 1500), i => Assert.True(AnalyticsHelper.LogEvent("many", i))));
+        Assert.Equal(1500, install.Queued.Length);
+    }
+
+    static Received[] Sent(LoopbackServer server, string name) => [.. server.To("/").Where(request => request.Query["event"] == name)];
+}
