@@ -1,5 +1,6 @@
 using VexPlatform.AnalyticsBase;
 using static VexPlatform.AnalyticsBase.ANALYTICS_TYPE;
+using PeriodicTimer = VexPlatform.AnalyticsBase.PeriodicTimer;
 
 namespace Lumotrail.Tests.Reporting;
 

@@ -74,9 +74,9 @@ public sealed class LogQueue : IDisposable
     /// <summary>The open file. Being a class of its own, it keeps the database library from being loaded at start-up.</summary>
     sealed class Store : IDisposable
     {
-        readonly LiteDatabase database =
-            new(new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary });
+        const int PageSize = 8192;
 
+        readonly LiteDatabase database = Open();
         bool isPrepared;
 
         ILiteCollection<BsonDocument> Rows
@@ -103,6 +103,16 @@ public sealed class LogQueue : IDisposable
         }
 
         public void Dispose() => database.Dispose();
+
+        static LiteDatabase Open()
+        {
+            // The library would cut any file down to whole pages before it looked at it.
+            if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))
+                throw new InvalidDataException("It is not a database.");
+            return new(new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary });
+        }
+
+        static bool HasHeaderPage(ReadOnlySpan<byte> file) => file.Length >= PageSize && file[..PageSize].IndexOf("LiteDB"u8) >= 0;
 
         static void ClearExpiredData(ILiteCollection<BsonDocument> rows)
         {

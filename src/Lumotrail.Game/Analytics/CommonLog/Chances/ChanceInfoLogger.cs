@@ -1,3 +1,5 @@
+using VexPlatform.Diagnostics;
+
 namespace VexModule.CommonLog;
 
 /// <summary>Follows an offer to the player through their choice to its outcome, and reports it as one row.</summary>
@@ -51,7 +53,7 @@ public sealed class ChanceInfoLogger : ICommonLogger
 
         if (Current is not { } maker)
         {
-            VexPlatform.Diagnostics.Debugger.Warning("chanceinfo maker is null, DoEndProcessWith will not progress");
+            Debugger.Warning("chanceinfo maker is null, DoEndProcessWith will not progress");
             return;
         }
 
