@@ -44,7 +44,8 @@ public class AttributionTests
         const string Values = "&af_siteid=s&af_ad=a+b%2fc&af_cost_value=1&c=x&pid=orvane&af_cost_model=CPI&af_cost_currency=USD";
         using var server = new LoopbackServer();
         using var install = new Install()
-            .WithSetting("backends.clickPostbackUrl", server.Url + "/click").WithSetting("backends.impressionPostbackUrl", server.Url + "/seen/");
+            .WithSetting("backends.clickPostbackUrl", server.Url + "/click")
+            .WithSetting("backends.impressionPostbackUrl", server.Url + "/seen/");
 
         install.Launch(Startup.Hooks, player =>
         {
@@ -55,7 +56,11 @@ public class AttributionTests
             player.Until(() => server.Requests.Length == 3).Step(5);
 
             Assert.Equal(
-                [$"/click/..%2fx?{Values}", $"/seen/com.abc.game?&idfa={Profile.VID}{Values}", $"/seen/id123456?&advertising_id={Profile.VID}{Values}"],
+                [
+                    $"/click/..%2fx?{Values}",
+                    $"/seen/com.abc.game?&idfa={Profile.VID}{Values}",
+                    $"/seen/id123456?&advertising_id={Profile.VID}{Values}",
+                ],
                 server.Requests.Select(request => request.Target).Order(StringComparer.Ordinal));
         });
     }
@@ -66,13 +71,15 @@ public class AttributionTests
         using var server = new LoopbackServer()
             .Otherwise(Reply.Text("1000.0"), Reply.Text("0.85\n"), Reply.Text(""), Reply.Text("NaN"), Reply.Text("5", 500));
         using var install = new Install { Locale = "de-DE" }
-            .WithSetting("backends.cipherKey", "0123abcd0123abcd").WithSetting("backends.ecpmCapUrl", server.Url + "/api/v1/ecpm_cap?data=");
+            .WithSetting("backends.cipherKey", "0123abcd0123abcd")
+            .WithSetting("backends.ecpmCapUrl", server.Url + "/api/v1/ecpm_cap?data=");
 
         install.Launch(Startup.Hooks, player =>
         {
             Platform.IsTOSAgreed = true;
             player.StartPlatform();
-            AdMobMediationHelper.SendAdRevenueEvent(AdValue.PrecisionType.PublisherProvided, AdManager.AdType.BANNER, 2.5f, "local", "USD", []);
+            AdMobMediationHelper.SendAdRevenueEvent(
+                AdValue.PrecisionType.PublisherProvided, AdManager.AdType.BANNER, 2.5f, "local", "USD", []);
             Assert.Equal(1.0, (double?)Assert.Single(player.Journal("attribution", "adRevenue"))["revenue"]);
             Assert.Equal("platform=android&adtype=banner&geo=de", Encryptor.Decrypt(server.Requests[0].Query["data"]));
 

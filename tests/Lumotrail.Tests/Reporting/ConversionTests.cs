@@ -56,7 +56,8 @@ public class ConversionTests
     }
 
     [Theory]
-    [InlineData(0, 0), InlineData(10, 10), InlineData(11, 11), InlineData(13, 12), InlineData(60, 28), InlineData(1538, 62), InlineData(1539, 63)]
+    [InlineData(0, 0), InlineData(10, 10), InlineData(11, 11), InlineData(13, 12)]
+    [InlineData(60, 28), InlineData(1538, 62), InlineData(1539, 63)]
     public void The_first_days_rungs_grow_apart(int minutes, int rung) =>
         Assert.Equal(rung, FirstDayPlayTimeEvent.GetPlayConversionValue(minutes * 60 + 30));
 
@@ -89,7 +90,8 @@ public class ConversionTests
             install.Launch(Startup.Hooks, static player =>
             {
                 player.StartPlatform();
-                var (counter, firstDay) = (ActionEventManager.GetActionEvent("AEO_RVADS")!, ActionEventManager.GetActionEvent("AEO_RVADS_CV30")!);
+                var counter = ActionEventManager.GetActionEvent("AEO_RVADS")!;
+                var firstDay = ActionEventManager.GetActionEvent("AEO_RVADS_CV30")!;
                 counter.SetValue(counter.Value + 1);
                 Assert.Equal((3, counter.Value >= 3 ? 1 : 0), (firstDay.Config?.cv30BoundaryValue, firstDay.Value));
                 player.CloseWindow();

@@ -42,12 +42,15 @@ public class GameReportTests
                 .WithPreference("TOTAL_USED_ROTATE_COUNT", 1).WithPreference("REWARD_ROTATE_COUNT", 1);
             foreach (var (key, value) in saved.Preferences)
                 install.WithPreference(key, value);
-            install.Launch(static player => player.Drag(seat: 0, x: 7, y: 0).Settle().Click("RotateVideo").WatchVideo().Settle().CloseWindow());
+            install.Launch(static player => player.Drag(seat: 0, x: 7, y: 0).Settle().Click("RotateVideo")
+                .WatchVideo().Settle().CloseWindow());
         }
 
         var rows = install.Parameters("Quorrel");
-        Assert.Equal(["Earn_ad playscene inst_rotate", "Use playscene inst_rotate"], rows[..2].Select(row => $"{row["v2"]} {row["v3"]} {row["v5"]}"));
+        Assert.Equal(["Earn_ad playscene inst_rotate", "Use playscene inst_rotate"],
+            rows[..2].Select(row => $"{row["v2"]} {row["v3"]} {row["v5"]}"));
         Assert.Equal([2, 2], rows.CountBy(row => $"{row["v1"]}").Select(transaction => transaction.Value));
-        Assert.Equal(["AEO_RVADS_CV30", "AEO_RVADS_1", "AEO_RVADS_2"], install.Events("attribution").Where(name => name.StartsWith("AEO_RVADS")));
+        Assert.Equal(["AEO_RVADS_CV30", "AEO_RVADS_1", "AEO_RVADS_2"],
+            install.Events("attribution").Where(name => name.StartsWith("AEO_RVADS")));
     }
 }

@@ -21,7 +21,8 @@ sealed class Listener(ANALYTICS_TYPE type) : IAnalyticsSender
     /// <summary>The events since it was last asked whose names begin so.</summary>
     public string[] Take(string prefix = "")
     {
-        string[] lines = [.. Events.Where(sent => sent.Name.StartsWith(prefix)).Select(sent => $"{sent.Name} {string.Join(',', sent.Fields.Values)}")];
+        string[] lines = [.. Events.Where(sent => sent.Name.StartsWith(prefix))
+            .Select(sent => $"{sent.Name} {string.Join(',', sent.Fields.Values)}")];
         Events.Clear();
         return lines;
     }

@@ -119,7 +119,8 @@ public sealed class LogServiceTests : IDisposable
     [Fact]
     public void A_long_backlog_is_kept_whole()
     {
-        install.Launch(Startup.Hooks, static _ => Assert.All(Enumerable.Range(0, 300), i => Assert.True(AnalyticsHelper.LogEvent("many", i))));
+        install.Launch(Startup.Hooks, static _ =>
+            Assert.All(Enumerable.Range(0, 300), i => Assert.True(AnalyticsHelper.LogEvent("many", i))));
         Assert.Equal(300, install.Queued.Length);
     }
 

@@ -14,7 +14,8 @@ public static class AppsFlyerCustomSender
     const string AppIdKey = "appid";
     const double TimeoutSeconds = 30;
 
-    static readonly string[] RequiredKeys = [AppIdKey, "af_siteid", "af_ad", "pid", "af_cost_model", "af_cost_currency", "af_cost_value", "c"];
+    static readonly string[] RequiredKeys =
+        [AppIdKey, "af_siteid", "af_ad", "pid", "af_cost_model", "af_cost_currency", "af_cost_value", "c"];
 
     public static bool ValidateParameters(Dictionary<string, string> ps)
     {

@@ -78,7 +78,8 @@ public sealed class AnalyticsSkelpSender : IAnalyticsRequestableSender, IDisposa
             return;
 
         database.Save(log);
-        Debugger.Verbose($"AnalyticsSkelpSender.QueueLog::LogData -{eventName} [{log.TimeStamp}] {log.LogSchemaId}| {log.Log?.Count} params");
+        Debugger.Verbose(
+            $"AnalyticsSkelpSender.QueueLog::LogData -{eventName} [{log.TimeStamp}] {log.LogSchemaId}| {log.Log?.Count} params");
         dispatcher ??= StartDispatcher();
 
         // The player may never come back for the queued copy. The service knows the two by their one id.

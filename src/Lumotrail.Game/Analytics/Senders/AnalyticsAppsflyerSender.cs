@@ -32,7 +32,8 @@ public sealed class AnalyticsAppsflyerSender : IAnalyticsSender
         BeforeSendLog += () =>
         {
             LocalServices.Attribution.SendEvent(eventName, data);
-            Debugger.Verbose($"AnalyticsAppsflyerSender.SendLogInternal::eventName:{eventName}, data:{SimpleJsonConverter.Serialize(data)}");
+            Debugger.Verbose(
+                $"AnalyticsAppsflyerSender.SendLogInternal::eventName:{eventName}, data:{SimpleJsonConverter.Serialize(data)}");
         };
 
         if (AppsFlyerManager.Instance is { IsInitialized: true })

@@ -16,8 +16,9 @@ public static class QuorrelCustomLogger
     }
 
     public static void AdExchangeLog(string where, string useItemId, int useCount, string earnItemId, int earnCount) =>
-        QuorrelLogger.Transact(
-            where, (QuorrelStatus.EARN_AD, InstantPrefix + earnItemId, earnCount), (QuorrelStatus.USE, InstantPrefix + useItemId, useCount));
+        QuorrelLogger.Transact(where,
+            (QuorrelStatus.EARN_AD, InstantPrefix + earnItemId, earnCount),
+            (QuorrelStatus.USE, InstantPrefix + useItemId, useCount));
 
     public static void InventoryLog(QuorrelStatus status, string where, string itemId, int count) =>
         QuorrelLogger.InventoryLog(status, where, itemId, count);

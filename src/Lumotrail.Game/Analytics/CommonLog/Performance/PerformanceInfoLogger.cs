@@ -42,6 +42,6 @@ public sealed class PerformanceInfoLogger
         state = State.LEAVED;
     }
 
-    void Send(string timing, string seconds, string frameRate) =>
-        LogHelper.Log(Constants.PerformanceInfoEventName, "movement", connectionOrder.Value, movementOrder, timing, where, seconds, frameRate);
+    void Send(string timing, string seconds, string frameRate) => LogHelper.Log(Constants.PerformanceInfoEventName,
+        "movement", connectionOrder.Value, movementOrder, timing, where, seconds, frameRate);
 }

@@ -25,7 +25,8 @@ public sealed class ClearInfoLogger : ICommonLogger
     }
 
     /// <summary>The level is not used: the stage is the one that <see cref="QuorrelStage"/> names.</summary>
-    public void StartProcessWith(string levelInfo, int previousStar, bool isFirstTryLevel, int givenMove, ClearMissionInfo[]? startMissionInfos) =>
+    public void StartProcessWith(
+        string levelInfo, int previousStar, bool isFirstTryLevel, int givenMove, ClearMissionInfo[]? startMissionInfos) =>
         StartProcessWith(previousStar, isFirstTryLevel, givenMove, startMissionInfos);
 
     public void FinishProcessWith(WinInfo winInfo, int currentStar, int leftMove, ClearMissionInfo[]? finishMissionInfos, int endScore)
