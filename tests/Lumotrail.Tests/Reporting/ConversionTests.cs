@@ -117,6 +117,13 @@ public class ConversionTests
         });
     }
 
+    [Fact]
+    public void The_clocks_allocate_nothing_between_their_marks() => Scenario.Run(Startup.Hooks, static player =>
+    {
+        player.StartPlatform().Wait(11);
+        Assert.Equal(0, Enumerable.Range(0, 12).Sum(_ => player.WatchFrames().Allocated));
+    });
+
     sealed class Counter(bool interpolates, bool fits) : LifetimeEvent("X", step: 2, markCount: 5)
     {
         public override bool UseInterpolation => interpolates;
