@@ -11,7 +11,7 @@ sealed class AchievementsScreen(IReadOnlyList<AchievementDescription> achievemen
 
     protected override bool PausesGame => true;
 
-    protected override string Notice => "These achievements are local: they stay on this computer.";
+    protected override string Notice => "Local achievements: they stay on this computer.";
 
     protected override IEnumerable<Entity> BuildContent()
     {

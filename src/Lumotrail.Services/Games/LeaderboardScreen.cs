@@ -11,7 +11,7 @@ sealed class LeaderboardScreen(IReadOnlyList<Leaderboard> boards, GamesRecord re
 
     protected override bool PausesGame => true;
 
-    protected override string Notice => "This leaderboard is local: its scores stay on this computer.";
+    protected override string Notice => "A local leaderboard: scores stay on this computer.";
 
     protected override IEnumerable<Entity> BuildContent() =>
     [
@@ -27,7 +27,7 @@ sealed class LeaderboardScreen(IReadOnlyList<Leaderboard> boards, GamesRecord re
         yield return Widgets.Text(board.Title, Lettering.Quiet).Named("Board");
         if (record.Scores.GetValueOrDefault(board.Id) is not [var best, ..] scores)
         {
-            yield return Paragraph("No score yet. Finish a game to set one!").Named("Empty");
+            yield return Paragraph("No score yet.\nPlay a game to set one!").Named("Empty");
             yield break;
         }
 

@@ -30,6 +30,8 @@ public sealed class Account(string userId)
 
     public string? RecordSocialId { get; set; }
 
+    internal bool Admits(string id, string password) => id == UserId && password == Password;
+
     internal string OpenSession()
     {
         Sessions.Add($"session-{Guid.NewGuid():N}");

@@ -54,13 +54,19 @@ public sealed partial class AccountServers
         Authorise("/user/Create", (account, _) => WithRecord(account, repoId: null));
         Authorise("/user/UpdateSocial", UpdateSocial);
         Authorise("/user/Replace", Replace);
-        Authorise("/user/Read", (account, request) =>
-            Reply.Json(new { result = "success", user = FiledUnder(request).Union([account]).Select(other => other.Record).OfType<object>() }));
+        Authorise("/user/Read", Read);
         Authorise("/user/ReadAll", (_, request) =>
             Reply.Json(new { result = "success", response = new { records = FiledUnder(request).Count } }));
     }
 
-    List<Account> FiledUnder(Received request) => Accounts.FindAll(account => account.RecordSocialId == $"{request.Json["socialId"]}");
+    Reply Read(Account account, Received request)
+    {
+        var records = FiledUnder(request).Union([account]).Select(owner => owner.Record).OfType<object>();
+        return Reply.Json(new { result = "success", user = records });
+    }
+
+    List<Account> FiledUnder(Received request) =>
+        Accounts.FindAll(account => account.RecordSocialId == $"{request.Json["socialId"]}");
 
     Reply Write(Account account, Received request, string table, Dictionary<string, string> onto)
     {

@@ -73,11 +73,12 @@ public sealed partial class AccountServers : IDisposable
     Reply CreateId()
     {
         var account = AddAccount();
-        return Reply.Json(new { result = "success", userId = account.UserId, password = account.Password, session = account.OpenSession() });
+        var session = account.OpenSession();
+        return Reply.Json(new { result = "success", userId = account.UserId, password = account.Password, session });
     }
 
     Reply Login(Received request) =>
-        Accounts.Find(account => (account.UserId, account.Password) == ($"{request.Json["userId"]}", $"{request.Json["password"]}")) switch
+        Accounts.Find(account => account.Admits($"{request.Json["userId"]}", $"{request.Json["password"]}")) switch
         {
             null => Failure("wrong id or password"),
             { IsDeleted: true } => Reply.Json(new { result = "deleted" }),

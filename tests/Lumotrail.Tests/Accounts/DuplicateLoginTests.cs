@@ -73,7 +73,8 @@ public class DuplicateLoginTests
 
             var guest = servers.Accounts[1];
             Assert.Equal((guest.UserId, guest.Sessions[0]), (OlvarHelper.UserId, OlvarHelper.SessionKey));
-            Assert.Equal((Mine, "NONE", true), (slots.Texts.Single().Value, TessalineHelper.LastUpdatedAt, OlvarHelper.IsReadyToSocialLogin));
+            Assert.Equal((Mine, "NONE"), (slots.Texts.Single().Value, TessalineHelper.LastUpdatedAt));
+            Assert.True(OlvarHelper.IsReadyToSocialLogin);
         });
         AssertNextStartIsAs(servers.Accounts[1], install);
     }

@@ -68,7 +68,8 @@ public class GuestAccountTests
     {
         using var servers = new AccountServers();
         using var install = servers.NewInstall();
-        servers.Server.On("/CreateId", Reply.Text(reply), Reply.Json(new { result = "success", userId = "u", password = "p", session = "s" }));
+        var usable = Reply.Json(new { result = "success", userId = "u", password = "p", session = "s" });
+        servers.Server.On("/CreateId", Reply.Text(reply), usable);
 
         install.Launch(Startup.Hooks, static player =>
         {
@@ -103,6 +104,35 @@ public class GuestAccountTests
             player.AwaitAccount();
             Assert.Equal((servers.Accounts[1].UserId, false), (OlvarHelper.UserId, Preferences.Has("keepsake")));
         });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Deleting_from_the_pause_popup_ends_the_game_and_its_data_unless_the_server_refuses(bool isRefused)
+    {
+        using var servers = new AccountServers();
+        using var install = Install.PastTutorial().WithSetting("backends.sections", servers.Sections).WithPreference("keepsake", 1);
+        if (isRefused)
+            servers.Server.On("/DeleteId", AccountServers.Failure("in arrears"));
+
+        install.Launch(player =>
+        {
+            player.EnterGame().Until(() => OlvarHelper.IsReady).Click("Pause").Settle().Click("Delete account").Step();
+            player.Click("DataNotice").Click("SubscriptionNotice").Click("Continue").Click("Answer").Type("DELETE").Click("Delete");
+            player.Until(() => player.Sees("OK")).Step().Click("OK");
+            if (isRefused)
+                player.Settle().CloseWindow();
+            else
+                player.Until(() => !App.IsRunning);
+        });
+        install.Launch(Startup.Hooks, player =>
+        {
+            player.AwaitAccount();
+            Assert.Equal((servers.Accounts[^1].UserId, isRefused), (OlvarHelper.UserId, Preferences.Has("keepsake")));
+        });
+
+        Assert.Equal(["/CreateId", "/DeleteId", isRefused ? "/Login" : "/CreateId"], servers.Paths);
     }
 
     [Fact]

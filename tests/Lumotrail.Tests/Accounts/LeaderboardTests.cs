@@ -42,7 +42,9 @@ public class LeaderboardTests
 
             Social.ShowLeaderboardUI();
             player.Wait(0.3).Screenshot("leaderboard-full");
-            Assert.Equal(["20100", "12480", "9000", "2315", "540", "86"], Enumerable.Range(1, 6).Select(rank => player.Reads($"Rank {rank}/Score")));
+            Assert.Equal(
+                ["20100", "12480", "9000", "2315", "540", "86"],
+                Enumerable.Range(1, 6).Select(rank => player.Reads($"Rank {rank}/Score")));
             Assert.False(player.Sees("Rank 7"));
         });
     }

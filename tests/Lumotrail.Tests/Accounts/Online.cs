@@ -10,7 +10,8 @@ static class Online
     public const string GoogleLink = $"GOOGLE:{SocialId}";
 
     public static Install NewInstall(this AccountServers servers) => new Install()
-        .WithSetting("backends.sections", servers.Sections).WithSetting("signIn.userId", SocialId).WithSetting("social.userId", SocialId);
+        .WithSetting("backends.sections", servers.Sections)
+        .WithSetting("signIn.userId", SocialId).WithSetting("social.userId", SocialId);
 
     /// <summary>Waits, with verbose logging on, for the end of the start-up login, and tells every result that it reported.</summary>
     public static List<(LoginResult, LoginBridge.TYPE)> AwaitAccount(this Player player)

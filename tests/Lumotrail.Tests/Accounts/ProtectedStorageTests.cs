@@ -6,6 +6,7 @@ namespace Lumotrail.Tests.Accounts;
 public class ProtectedStorageTests
 {
     const string KeyFile = "services/protected.key", SecretsFile = "services/protected.json";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     [Fact]
     public void A_secret_outlives_a_kill_in_files_for_their_owner_and_goes_with_the_preferences()
@@ -13,7 +14,7 @@ public class ProtectedStorageTests
         using var install = InstallWithSecrets();
         install.AssertKeepsSecret("hunter2");
         foreach (var file in (string[])[KeyFile, SecretsFile])
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(install.PathOf(file)) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(install.PathOf(file)) == OwnerOnly);
 
         install.Launch(Startup.Services, static _ =>
         {

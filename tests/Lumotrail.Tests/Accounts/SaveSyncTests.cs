@@ -13,7 +13,8 @@ public class SaveSyncTests
     [InlineData("""{ "a": null, "b": "", "c": {}, "d": [] }""", "b=")]
     [InlineData("""{ "list": [{ "name": "a b é&=%" }, 1.5, true] }""", "list[0][name]=a+b+%c3%a9%26%3d%25&list[1]=1.5&list[2]=True")]
     [InlineData("""{ "maps": { "a.b": "x", "it's\n": "y" } }""", @"maps['a[b']]=x&maps['it\'s\n']=y")]
-    public void A_tree_is_flattened_into_a_form(string json, string form) => Assert.Equal(form, ObjectExt.ToUriString(JsonNode.Parse(json)));
+    public void A_tree_is_flattened_into_a_form(string json, string form) =>
+        Assert.Equal(form, ObjectExt.ToUriString(JsonNode.Parse(json)));
 
     [Fact]
     public void A_date_takes_the_round_trip_form()
@@ -60,7 +61,8 @@ public class SaveSyncTests
                 "deviceId=D&maps[Slot@1]=2",
             ],
             uploads.Select(upload => upload.Text));
-        Assert.All(uploads, upload => Assert.Equal((0x1F, "application/x-www-form-urlencoded"), (upload.Body[0], upload.Header("Content-Type"))));
+        Assert.All(uploads, upload =>
+            Assert.Equal((0x1F, "application/x-www-form-urlencoded"), (upload.Body[0], upload.Header("Content-Type"))));
         Assert.Equal("""{"deviceId":"D","lastUpdatedAt":"NONE","keyCounts":2}""", servers.Server.To("/LoadDataIfNotEqual")[0].Text);
     }
 

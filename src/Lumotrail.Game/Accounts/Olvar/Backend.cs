@@ -69,6 +69,7 @@ public static class Backend
     }
 
     // The parser's own message can quote the rest of the reply, password and all.
-    static string WithoutQuotes(Exception failure) =>
-        failure is JsonException json ? $"unexpected JSON at byte {json.BytePositionInLine} of line {json.LineNumber}" : failure.Message;
+    static string WithoutQuotes(Exception failure) => failure is JsonException json
+        ? $"unexpected JSON at byte {json.BytePositionInLine} of line {json.LineNumber}"
+        : failure.Message;
 }

@@ -99,7 +99,9 @@ public static partial class OlvarHelper
         var created = await Backend.CreateId();
         if (created is not { IsSuccess: true, userId.Length: > 0, password.Length: > 0, session.Length: > 0 })
         {
-            var reason = created is null ? "Backend.CreateId response is null" : created.IsSuccess ? "incomplete login" : created.reason;
+            var reason = created is null ? "Backend.CreateId response is null"
+                : created.IsSuccess ? "The login is incomplete."
+                : created.reason;
             DealWithRequestError($"CreateId fail. {reason}", startType);
             return;
         }

@@ -3,7 +3,7 @@ using Lumotrail.Accounts;
 namespace VexPlatform.Pekko;
 
 /// <summary>What the studio records of one account in one of its games.</summary>
-public sealed class PekkoData
+public sealed record PekkoData
 {
     public string? userId, repoId;
     public Dictionary<string, object?>? dataMap;

@@ -69,7 +69,7 @@ public static class PekkoHelper
     public static PekkoData? MergeRawData(PekkoData[] rawData)
     {
         if (Array.Find(rawData, data => data.userId == OlvarHelper.UserId) is { } own)
-            return new() { userId = own.userId, repoId = RepoId, dataMap = own.dataMap, createdAt = own.createdAt, updatedAt = own.updatedAt };
+            return own with { repoId = RepoId };
 
         Debugger.Verbose("Pekko :: MergeRawData : could not found my data");
         return null;

@@ -86,7 +86,8 @@ public sealed partial class SocialPlatformInstance : IModuleContext
         if (ApplicationUtil.IsGoogleStore)
             return PlatformID.GooglePlayGames;
 
-        Debugger.Verbose($"<color=red>{PlatformContext.storeType} is not supported. SocialPlatformContext.platform set to Mock</color>");
+        Debugger.Verbose(
+            $"<color=red>{PlatformContext.storeType} is not supported. SocialPlatformContext.platform set to Mock</color>");
         return PlatformID.Mock;
     }
 }

@@ -11,5 +11,6 @@ public sealed class SocialPlatformScriptable
     public SeLeaderboard[] leaderboards = [];
 
     /// <summary>Null when the game ships none.</summary>
-    public static SocialPlatformScriptable? Load() => Content.ReadJson<SocialPlatformScriptable>("config/SocialPlatformScriptable.json");
+    public static SocialPlatformScriptable? Load() =>
+        Content.ReadJson<SocialPlatformScriptable>("config/SocialPlatformScriptable.json");
 }

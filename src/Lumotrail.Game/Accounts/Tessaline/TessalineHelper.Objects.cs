@@ -58,8 +58,9 @@ public static partial class TessalineHelper
             if (dataConverters.TryGetValue(dataKey, out var converter))
                 return converter.LoadFromJsonStrWithSetAdditionalInfo(jsonStr, DataConverterBase.SingleIndex);
 
-            return dataKey.Split(DataConverterBase.IndexMark) is [var key, var index, ..] && dataConverters.TryGetValue(key, out converter)
-                ? converter.LoadFromJsonStrWithSetAdditionalInfo(jsonStr, int.Parse(index, CultureInfo.InvariantCulture))
+            return dataKey.Split(DataConverterBase.IndexMark) is [var key, var index, ..]
+                ? dataConverters.GetValueOrDefault(key)
+                    ?.LoadFromJsonStrWithSetAdditionalInfo(jsonStr, int.Parse(index, CultureInfo.InvariantCulture))
                 : null;
         }
         catch (Exception failure)

@@ -26,7 +26,7 @@ public static partial class TessalineHelper
     public static Task<SyncResult> SyncWithSocialLoginResult(LoginResult result, LoginBridge.TYPE type) =>
         SyncAfterLogin(result, type, "Tessaline :: SyncWithSocialLoginResult", "");
 
-    /// <summary>Brings the device and the server to the same state. The second value is the conflict resolver's answer, if any.</summary>
+    /// <summary>Brings the device and the server to the same state. It also tells what the conflict resolver chose.</summary>
     public static async Task<SyncOutcome> Sync()
     {
         Debugger.Verbose("TessalineHelper :: Sync");

@@ -74,7 +74,8 @@ public static partial class TessalineHelper
         }
 
         var reply = await Backend.ReplaceDataIfNotEqual(
-            OlvarHelper.SessionKey, new() { deviceId = DeviceId, lastUpdatedAt = LastUpdatedAt, clientData = SerializeAllClientData() });
+            OlvarHelper.SessionKey,
+            new() { deviceId = DeviceId, lastUpdatedAt = LastUpdatedAt, clientData = SerializeAllClientData() });
         Expect.Present(reply, "TessalineHelper.ReplaceDataIfNotEqual replaceDataResult is null");
         if (reply is null)
             return false;
@@ -99,7 +100,8 @@ public static partial class TessalineHelper
         var keyCounts = GetAllDataKeyCounts();
         Debugger.Verbose("------ Tessaline :: LoadDataIfNotEqualParam : "
             + $"deviceId : {DeviceId} / lastUpdatedAt : {lastUpdatedAt} / keyCounts : {keyCounts}");
-        return Backend.LoadDataIfNotEqual(sessionKey, new() { deviceId = DeviceId, lastUpdatedAt = lastUpdatedAt, keyCounts = keyCounts });
+        return Backend.LoadDataIfNotEqual(
+            sessionKey, new() { deviceId = DeviceId, lastUpdatedAt = lastUpdatedAt, keyCounts = keyCounts });
     }
 
     static Task<bool> WaitUntilReadyToSync()

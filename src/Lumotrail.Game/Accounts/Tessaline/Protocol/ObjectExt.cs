@@ -21,7 +21,8 @@ public static class ObjectExt
 
     public static string ToUriString(object? value) => string.Join('&', ToUriStrings(value));
 
-    public static List<string> ToUriStrings(object? value) => [.. Items(value).Select(item => $"{item.Key}={UrlText.Escape(item.Text)}")];
+    public static List<string> ToUriStrings(object? value) =>
+        [.. Items(value).Select(item => $"{item.Key}={UrlText.Escape(item.Text)}")];
 
     public static Dictionary<string, string> ToKeyValue(object? value) => Items(value).ToDictionary();
 
