@@ -7,16 +7,15 @@ using VexPlatform.Diagnostics;
 
 namespace VexPlatform.Olvar;
 
-/// <summary>Logs in through the social network's SDK, and keeps the login so that later ones need not ask it.</summary>
-public sealed class FacebookLoginBridge : LoginBridge, IApplicationEventListener
+/// <summary>Logs in through the social network's SDK.</summary>
+public sealed class FacebookLoginBridge : StoredLoginBridge<FacebookLoginBridge.LoginInfo>, IApplicationEventListener
 {
     const int ChecksAfterResume = 3;
 
-    readonly StoredLogin<LoginInfo> info = new("FB_LB_INFO");
     bool isProcessingLogin, isCompleteFacebookLoginCallback = true;
     Action<bool>? OnCompleteLogin;
 
-    public FacebookLoginBridge() => ApplicationEventHelper.AddListener(this);
+    public FacebookLoginBridge() : base("FB_LB_INFO") => ApplicationEventHelper.AddListener(this);
 
     public override string BridgeName { get; set; } = "FACEBOOK";
 
@@ -25,18 +24,6 @@ public sealed class FacebookLoginBridge : LoginBridge, IApplicationEventListener
     public override bool IsCurrentPlatformSupported => true;
 
     public override TYPE Type => TYPE.FACEBOOK;
-
-    public override string? UniqueId
-    {
-        get
-        {
-            if (Info is null)
-                Debugger.Verbose("FacebookLoginBridge's Info is null !!");
-            return Info?.userId;
-        }
-    }
-
-    public LoginInfo? Info { get => info.Value; set => info.Value = value; }
 
     static ISocialSdk Sdk => LocalServices.Social;
 
@@ -57,20 +44,6 @@ public sealed class FacebookLoginBridge : LoginBridge, IApplicationEventListener
 
         isCompleteFacebookLoginCallback = false;
         Sdk.LogIn(["public_profile", "email"], FacebookLoginCallback);
-    }
-
-    public override void Logout()
-    {
-        Debugger.Verbose("FacebookLoginBridge :: Logout !!");
-        Reset();
-        Sdk.LogOut();
-    }
-
-    public override void Reset()
-    {
-        Debugger.Verbose("FacebookLoginBridge :: Reset");
-        if (info.Delete())
-            Debugger.Verbose("Remove FacebookLoginBridge Info");
     }
 
     /// <summary>Answers with the friends' ids.</summary>
@@ -94,6 +67,10 @@ public sealed class FacebookLoginBridge : LoginBridge, IApplicationEventListener
         if (!paused && isProcessingLogin)
             WaitAndHandleLoginResult().Forget();
     }
+
+    protected override string? IdOf(LoginInfo login) => login.userId;
+
+    protected override void LogOutOfProvider() => Sdk.LogOut();
 
     static object? DataOf(SocialResult reply) => Member(SimpleJsonConverter.Deserialize<object>(reply.RawResult), "data");
 

@@ -4,11 +4,9 @@ using SignInComponent = VexPlatform.GoogleSignIn.GoogleSignIn;
 
 namespace VexPlatform.Olvar;
 
-/// <summary>Logs in with the phone's account, and keeps the login so that later ones need not ask the plug-in.</summary>
-public sealed class GoogleLoginBridge : LoginBridge
+/// <summary>Logs in with the phone's account.</summary>
+public sealed class GoogleLoginBridge() : StoredLoginBridge<GoogleLoginBridge.LoginInfo>("GO_LB_INFO")
 {
-    readonly StoredLogin<LoginInfo> info = new("GO_LB_INFO");
-
     public override string BridgeName { get; set; } = "GOOGLE";
 
     public override bool IsReady => true;
@@ -16,18 +14,6 @@ public sealed class GoogleLoginBridge : LoginBridge
     public override bool IsCurrentPlatformSupported => Google.IsCurrentPlatformSupported;
 
     public override TYPE Type => TYPE.GOOGLE;
-
-    public override string? UniqueId
-    {
-        get
-        {
-            if (Info is null)
-                Debugger.Verbose("GoogleLoginBridge's Info is null !!");
-            return Info?.id;
-        }
-    }
-
-    public LoginInfo? Info { get => info.Value; set => info.Value = value; }
 
     static SignInComponent Google => SignInComponent.Instance ?? throw new ObjectDisposedException(nameof(GoogleSignIn));
 
@@ -50,19 +36,9 @@ public sealed class GoogleLoginBridge : LoginBridge
         });
     }
 
-    public override void Logout()
-    {
-        Debugger.Verbose("GoogleLoginBridge :: Logout !!");
-        Reset();
-        Google.SignOut();
-    }
+    protected override string? IdOf(LoginInfo login) => login.id;
 
-    public override void Reset()
-    {
-        Debugger.Verbose("GoogleLoginBridge :: Reset");
-        if (info.Delete())
-            Debugger.Verbose("Remove GoogleLoginBridge Info");
-    }
+    protected override void LogOutOfProvider() => Google.SignOut();
 
     static LoginInfo ReadLogin()
     {
