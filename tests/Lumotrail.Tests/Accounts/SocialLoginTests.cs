@@ -27,7 +27,7 @@ public class SocialLoginTests
             player.CloseWindow();
         });
         Assert.Equal([$"{type}:{Online.SocialId}"], servers.Accounts[0].Links);
-        install.AssertKeepsSecret(token);
+        install.AssertKeepsSecret(token, servers.Accounts[0].Password, servers.Accounts[0].Sessions[0]);
 
         install.Launch(Startup.Hooks, player =>
         {
