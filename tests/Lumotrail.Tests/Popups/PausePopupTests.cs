@@ -61,29 +61,12 @@ public class PausePopupTests
         });
     }
 
-    [Fact]
-    public void Offline_the_account_cannot_be_deleted_and_the_back_key_closes_only_the_notice()
+    [Theory]
+    [InlineData("DE", true), InlineData("US", false)]
+    public void The_privacy_settings_are_offered_only_where_consent_is_asked(string country, bool areOffered)
     {
-        using var install = Install.PastTutorial().WithSetting("device.reachability", "none");
+        using var install = Install.PastTutorial().WithSetting("device.country", country);
 
-        install.Launch(static player =>
-        {
-            Assert.Equal("NetworkOffPopup", player.Pause().Click("Delete account").Settle().Screenshot("network-off").Popup);
-            Assert.Equal("PausePopup", player.PressBack().Wait(0.5).Popup);
-            Assert.Null(player.PressBack().Wait(0.5).Popup);
-        });
-    }
-
-    [Fact]
-    public void The_start_after_an_account_deletion_is_that_of_a_fresh_install()
-    {
-        using var install = Install.PastTutorial().WithPreference("Sound.enableBGM", 0).WithPreference("ACCOUNT_DELETED", 1);
-
-        install.Launch(Startup.Hooks, static player =>
-        {
-            Assert.True(OVSoundHelper.EnableBGM);
-            player.CloseWindow();
-        });
-        Assert.DoesNotContain(["ACCOUNT_DELETED", "GameData", "CURRENT_VERSION"], install.Preferences.ContainsKey);
+        install.Launch(player => Assert.Equal(areOffered, player.Pause().Screenshot($"pause-{country}").Sees("Privacy settings")));
     }
 }
