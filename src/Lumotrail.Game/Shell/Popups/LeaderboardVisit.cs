@@ -14,7 +14,10 @@ public static class LeaderboardVisit
     static SocialPlatformInstance Social => SocialPlatformInstance.Instance;
 
     /// <param name="origin">Where the button is, as analytics knows the place.</param>
-    public static void Begin(string origin)
+    public static void Begin(string origin) => Begin(origin, ScreenLock.Lock, ScreenLock.Unlock);
+
+    /// <summary>The same, under another lock while the player signs in.</summary>
+    public static void Begin(string origin, Action<string> lockScreen, Action unlockScreen)
     {
         AnalyticsHelper.LogEvent("Leaderboard", "Click", origin);
         if (Social.Authenticated)
@@ -23,8 +26,12 @@ public static class LeaderboardVisit
             return;
         }
 
-        ScreenLock.Lock("Loading");
-        Social.Authenticate(OnSignedIn);
+        lockScreen("Loading");
+        Social.Authenticate(isSuccess =>
+        {
+            unlockScreen();
+            OnSignedIn(isSuccess);
+        });
     }
 
     /// <summary>Reports the best score, whatever comes of it.</summary>
@@ -33,7 +40,6 @@ public static class LeaderboardVisit
 
     static void OnSignedIn(bool isSuccess)
     {
-        ScreenLock.Unlock();
         if (!isSuccess)
         {
             Log.Warning("SocialInit Fail");

@@ -17,9 +17,6 @@ public sealed partial class ResultPopup : GamePopup
 
     const string Zone = nameof(ResultPopup);
     const float CountTime = 1.4f;
-    const float FlashTime = 0.5f;
-
-    static readonly Color FlashColor = Color.FromBytes(17, 1, 1, 200);
 
     public required Label currentScoreLabel { get; init; }
 
@@ -94,22 +91,10 @@ public sealed partial class ResultPopup : GamePopup
         Array.ForEach(Trimmings.NewBest, piece => piece.IsActive = isNewBest);
         Array.ForEach(Trimmings.Ordinary, piece => piece.IsActive = !isNewBest);
         if (isNewBest)
-            Flash();
+            ResultEffects.Flash(bg);
     }
 
-    void Flash()
-    {
-        (bg.Color, bg.Object.IsActive) = (FlashColor, true);
-        bg.FadeTo(0, FlashTime).Eased(Ease.Linear).OnComplete(() => bg.Object.IsActive = false);
-    }
-
-    IEnumerator<Wait> coMakeADInterstitialTime()
-    {
-        retryButton.IsActive = false;
-        yield return Wait.Seconds(CountTime);
-        retryButton.IsActive = true;
-        AnimateRetryButton();
-    }
+    IEnumerator<Wait> coMakeADInterstitialTime() => ResultEffects.AnimateRetryButton(retryButton, CountTime);
 
     IEnumerator<Wait> coShowCountAnimation(object? param)
     {
@@ -117,13 +102,5 @@ public sealed partial class ResultPopup : GamePopup
         currentScoreLabel.Text = "0";
         count.Reset();
         yield return count.Do(Outcome(param).Score, CountTime);
-    }
-
-    void AnimateRetryButton()
-    {
-        retryButton.LocalAngles = Vector3.Zero;
-        Tween.Sequence().WithId(retryButton.InstanceId)
-            .Append(retryButton.TurnTo(new(0, 0, 5), 0.3f).Eased(Ease.OutQuad))
-            .Append(retryButton.TurnTo(Vector3.Zero, 0.5f).Eased(Ease.OutElastic));
     }
 }

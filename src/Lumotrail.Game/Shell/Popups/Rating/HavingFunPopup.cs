@@ -17,7 +17,7 @@ public sealed class HavingFunPopup : GamePopup
 
     public void OnClickNoReally() => FollowUp(nameof(GiveUsFeedbackPopup), GiveUsFeedbackPopup.Contact, HelpVisit.Begin);
 
-    static void OpenReviews()
+    internal static void OpenReviews()
     {
         Quorrel.OpenStore(reviewPage: true);
         Preferences.SetInt(ShowCountKey, MostShows);

@@ -1,0 +1,26 @@
+namespace Lumotrail.Shell;
+
+/// <summary>The flourishes of a game's result.</summary>
+static class ResultEffects
+{
+    const float FlashTime = 0.5f;
+
+    static readonly Color FlashColor = Color.FromBytes(17, 1, 1, 200);
+
+    public static void Flash(Renderer backdrop)
+    {
+        (backdrop.Color, backdrop.Object.IsActive) = (FlashColor, true);
+        backdrop.FadeTo(0, FlashTime).Eased(Ease.Linear).OnComplete(() => backdrop.Object.IsActive = false);
+    }
+
+    /// <summary>Holds the button back for some seconds, and then shows it with a wobble.</summary>
+    public static IEnumerator<Wait> AnimateRetryButton(SceneObject button, float delay)
+    {
+        button.IsActive = false;
+        yield return Wait.Seconds(delay);
+        (button.IsActive, button.LocalAngles) = (true, Vector3.Zero);
+        Tween.Sequence().WithId(button.InstanceId)
+            .Append(button.TurnTo(new(0, 0, 5), 0.3f).Eased(Ease.OutQuad))
+            .Append(button.TurnTo(Vector3.Zero, 0.5f).Eased(Ease.OutElastic));
+    }
+}
