@@ -14,7 +14,7 @@ sealed class Theatre
         Scenario.Run(Startup.Services, player => scenario(player, new Theatre().Open()));
 
     /// <summary>Makes an interstitial due whenever that place is entered, or left.</summary>
-    public static void AdRule(string zone, InterstitialZone.WHEN when) => AdManager.Instance.Config!.zoneList!.Add(new(zone, when, 0));
+    public static void AdRule(string zone, InterstitialZone.WHEN when) => AdManager.Config!.zoneList!.Add(new(zone, when, 0));
 
     public static bool Complained(Player player, string complaint) => player.LogLines.Any(line => line.Contains(complaint.Replace(' ', '_')));
 
