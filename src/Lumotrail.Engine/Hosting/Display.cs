@@ -17,4 +17,7 @@ public static class Display
 
     /// <summary>Which way up the game takes the screen to be. The window itself never turns.</summary>
     public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
+
+    /// <summary>The ways that the screen may turn while its orientation is <see cref="ScreenOrientation.AutoRotation"/>.</summary>
+    public static HashSet<ScreenOrientation> AutoRotations { get; } = [];
 }

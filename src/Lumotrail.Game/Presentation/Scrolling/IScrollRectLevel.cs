@@ -1,0 +1,10 @@
+namespace VexModule;
+
+/// <summary>Fills the pages and the level buttons of a <see cref="ScrollRectLevel"/>.</summary>
+public interface IScrollRectLevel
+{
+    void OnUpdatePage(int pageIndex, Box page);
+
+    /// <summary>The level's index counts row by row within its page. Buttons that a smaller grid has hidden are reported too.</summary>
+    void OnUpdateLevel(int pageIndex, int levelIndex, Box level);
+}
