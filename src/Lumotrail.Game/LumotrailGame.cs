@@ -105,6 +105,7 @@ public sealed class LumotrailGame : IGame
         OlvarHelper.Init,
 
         // Developer tools
+        CheatPadManager.CreateCheatPadManager,
     ];
 
     static Action[] AfterSceneLoad =>
@@ -161,5 +162,6 @@ public sealed class LumotrailGame : IGame
         // Accounts
 
         // Developer tools
+        CheatPadAssets.Define();
     }
 }

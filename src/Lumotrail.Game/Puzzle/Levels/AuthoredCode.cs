@@ -9,4 +9,8 @@ readonly record struct AuthoredCode(string Digits)
 
     public int this[int number] =>
         int.Parse(Digits.AsSpan(number * DigitsPerNumber, DigitsPerNumber), CultureInfo.InvariantCulture);
+
+    /// <summary>Null unless the text begins with so many numbers.</summary>
+    public static AuthoredCode? Of(string? text, int numbers) =>
+        text?.Length >= numbers * DigitsPerNumber && text.Take(numbers * DigitsPerNumber).All(char.IsAsciiDigit) ? new(text) : null;
 }

@@ -25,6 +25,7 @@ public static partial class PlayScene
             new APPageManager().On("PageManager").With(page),
             PopupCatalog.Build(page.corvel),
             PromotionStrip.Build(),
+            .. Director.IsEditMode ? EditorScene.Build() : [],
             new Director().On(nameof(Director)),
         ];
     }

@@ -13,6 +13,9 @@ public sealed partial class Director
     const int FirstRunGrace = 600, SecondSessionGrace = 20, UsualGrace = 120;
     const string VersionKey = "CURRENT_VERSION", EditModeKey = "EDIT_MODE", SecondSessionKey = "SECOND_SESSION";
 
+    /// <summary>Whether the board editor opens in place of the game.</summary>
+    public static bool IsEditMode => Preferences.GetInt(EditModeKey) == 1;
+
     protected override void OnWake() => StartUp().Forget();
 
     static void ResetData()
@@ -35,7 +38,7 @@ public sealed partial class Director
 
     static void OpenFirstPage()
     {
-        if (Preferences.GetInt(EditModeKey) == 1)
+        if (IsEditMode)
             Scene.ChangeTo("EditorScene", null);
         else
             APPageManager.Change("PlayPage", null);

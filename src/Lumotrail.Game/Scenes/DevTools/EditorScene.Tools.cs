@@ -1,0 +1,100 @@
+using Lumotrail.DevTools;
+using Lumotrail.Puzzle;
+using Lumotrail.Services.Look;
+using static Lumotrail.Puzzle.CorvelConst;
+
+namespace Lumotrail.Scenes;
+
+// The editor's controls, in screen pixels from the middle. They leave the foot of the screen to the banner.
+static partial class EditorScene
+{
+    const float Edge = 508, TitleLine = 876, SwatchSize = 100;
+    const float ToolGap = 12, ToolHeight = 104;
+
+    static Entity[] Tools(EditorSceneHandler editor) =>
+    [
+        Widgets.Text("Board editor", Lettering.Title with { Size = 60, Align = TextAlign.Left }, width: 380).Pinned(Pin.Center, -Edge, TitleLine, Pin.Left),
+        Pill(editor.dataSet).At(10, TitleLine),
+        Tool("Play", ButtonLook.Primary, editor.PlayGame, width: 300, "icon_play").Pinned(Pin.Center, Edge, TitleLine, Pin.Right),
+
+        Paints(editor).At(SwatchSize / 2 - Edge, BoardPlace.Y),
+
+        Pill(editor.textTurn).At(0, TrayPlace.Y + 142),
+        Step("Previous", "icon_chevron_left", editor.PrevBlocks).At(-Edge - 20, TrayPlace.Y),
+        Step("Next", "icon_chevron_right", editor.NextBlocks).At(Edge + 20, TrayPlace.Y),
+        Shapes(editor).At(0, -474),
+
+        Theme.Row("Resets", ToolGap,
+            Tool("Clear board", ButtonLook.Quiet, editor.ResetBoard, width: 332),
+            Tool("Clear pieces", ButtonLook.Quiet, editor.ResetBlocks, width: 332),
+            Tool("No board", ButtonLook.Quiet, editor.InitBoard, width: 332)).At(0, -644),
+        Theme.Row("Files", ToolGap,
+            Tool("Reopen", ButtonLook.Quiet, editor.EditMode, width: 332, "icon_retry"),
+            Tool("Load", ButtonLook.Plain, editor.Load, width: 332, "icon_download"),
+            Tool("Save", ButtonLook.Reward, editor.Save, width: 332, "icon_check")).At(0, -754),
+    ];
+
+    static Button Tool(string caption, ButtonLook look, Action onClick, float width, string? icon = null) =>
+        Widgets.Button(caption, look, onClick, icon is null ? null : Art.Common[icon], width, ToolHeight).Springy();
+
+    static Button Step(string name, string icon, Action onClick) => Widgets.RoundButton(name, Art.Common[icon], onClick, size: 104).Springy();
+
+    static Image Pill(Label text) => new Image(Art.Common["pill"]).On("Pill").Sized(260, 96).Scaled(0.8f).With(text);
+
+    /// <summary>A swatch for each colour, and under them the star's switch.</summary>
+    static SceneObject Paints(EditorSceneHandler editor)
+    {
+        var colors = new ToggleGroup();
+        var swatches = Enum.GetValues<TILE_COLOR>().Select(color => Choice(
+            $"{color}", colors, color == editor.tileColor, () => editor.tileColor = color,
+            new Image(ETemplate.BoardTile.SpriteOf(color, hasStar: false)).On("Gem").Sized(78, 78)));
+        var star = Swatch("StarSwitch", Widgets.Picture(Art.Common["star_empty"], 76), Widgets.Picture(Art.Common["star_gold"], 76));
+        star.Changed += isOn => editor.hasStar = isOn;
+        return Theme.Column("Paints", spacing: 6, [.. swatches, star]).With(colors);
+    }
+
+    static SceneObject Shapes(EditorSceneHandler editor)
+    {
+        var types = new ToggleGroup();
+        var choices = Enumerable.Range(0, (int)BLOCK_TYPE.COUNT).Cast<BLOCK_TYPE>().Select(type => Choice(
+            $"{type}", types, type == editor.selectedBlockType, () => editor.selectedBlockType = type, Miniature(type)));
+        return new SceneObject("Shapes").Sized(2 * Edge, 2 * SwatchSize + ToolGap)
+            .With(types, new GridLayout { CellSize = new(SwatchSize), Spacing = new(14, ToolGap), Columns = 9 }).With(choices);
+    }
+
+    static SceneObject Miniature(BLOCK_TYPE type)
+    {
+        const float Cell = 16;
+        var color = Palette.Gems[COLOR[(int)type]].Body;
+        return new SceneObject("Shape").Sized(0, 0).With(ETemplate.Block.CellsOf(type).Select(cell =>
+            new Image { Color = color }.On("Cell").Sized(Cell - 2, Cell - 2).At(cell.Place.X / TILE_GAP * Cell, cell.Place.Y / TILE_GAP * Cell)));
+    }
+
+    static Toggle Choice(string name, ToggleGroup group, bool isChosen, Action onChosen, Entity picture)
+    {
+        var toggle = Swatch(name, picture);
+        toggle.SetQuietly(isChosen);
+        toggle.Group = group;
+        toggle.Changed += isOn =>
+        {
+            if (isOn)
+                onChosen();
+        };
+        return toggle;
+    }
+
+    /// <summary>A square that is rimmed with gold while it is on, and then also shows its second picture.</summary>
+    static Toggle Swatch(string name, Entity picture, Image? whileOn = null)
+    {
+        var rim = new Image(Art.Common["rounded_rect"]) { Color = Palette.Gold }.On("Rim").Stretched(new(-3));
+        var face = new Image(Art.Common["rounded_rect"]) { Color = Palette.NightInk }.On("Face").Stretched(new(3));
+        var toggle = new Toggle { Face = face, Mark = rim }.On(name).Sized(SwatchSize, SwatchSize).With(rim, face, picture).Springy();
+        if (whileOn is not null)
+        {
+            toggle.With(whileOn.Hidden());
+            toggle.Changed += isOn => whileOn.Object.IsActive = isOn;
+        }
+
+        return toggle;
+    }
+}
