@@ -24,7 +24,7 @@ public sealed class CheatPadTests : IDisposable
         player.HoldRightButton(0.4).HoldRightButton(0.4);
         Assert.False(Pad.IsActive());
 
-        Clock.TimeScale = 0;
+        Clock.Scale = 0;
         player.Press(Display.Area.Center, PointerButton.Secondary).Wait(0.6).Screenshot("cheat-pad-empty");
         Assert.True(Pad.IsActive());
         player.Click("Panel/Close").Wait(1);

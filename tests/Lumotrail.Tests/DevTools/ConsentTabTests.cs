@@ -11,7 +11,7 @@ public sealed class ConsentTabTests : IDisposable
 
     [Fact]
     public void The_consent_tab_opens_each_window_and_switches_its_language() => install
-        .WithSetting("device.country", "DE").WithSetting("device.reachability", "NotReachable").Launch(static player =>
+        .WithSetting("device.country", "DE").WithSetting("device.reachability", "none").Launch(static player =>
     {
         player.EnterGame().Click("Pause").Settle().Click("Privacy settings").Wait(1);
         if (player.Sees("ConsentScreen"))
@@ -44,7 +44,7 @@ public sealed class ConsentTabTests : IDisposable
     [Fact]
     public void The_deletion_tab_offers_its_own_languages()
     {
-        install.Locale = "fr-FR";
+        install.Locale = "ru-RU";
         install.Launch(Startup.Hooks, static player =>
         {
             player.StartPlatform();

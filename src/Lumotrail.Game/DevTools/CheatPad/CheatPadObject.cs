@@ -64,7 +64,8 @@ public sealed class CheatPadObject : Component
     }
 
     /// <summary>Removes every tab that was added under the key; with none, the pad's own tabs.</summary>
-    public void RemoveCheatPadView(string? removeKey) => cheatViewInfos.FindAll(info => info.removeKey == removeKey).ForEach(RemoveCheatPadView);
+    public void RemoveCheatPadView(string? removeKey) =>
+        cheatViewInfos.FindAll(info => info.removeKey == removeKey).ForEach(RemoveCheatPadView);
 
     public void RemoveCheatPadView(CheatViewInfo info)
     {

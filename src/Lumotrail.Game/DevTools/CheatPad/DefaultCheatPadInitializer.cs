@@ -3,7 +3,8 @@ namespace VexModule.CheatPad;
 /// <summary>The three tabs that every game has.</summary>
 public sealed class DefaultCheatPadInitializer : ICheatPadInitializer
 {
-    public List<ICheatPadViewCreator> CheatPadViewCreators => [new CheatViewCreator(), new SolverViewCreator(), new PlayRecordViewCreator()];
+    public List<ICheatPadViewCreator> CheatPadViewCreators =>
+        [new CheatViewCreator(), new SolverViewCreator(), new PlayRecordViewCreator()];
 
     public Vector2 ReferenceScale => new(720, 720);
 }

@@ -28,7 +28,8 @@ public sealed class OVConsentCheatView(DropDown windowDropdown, DropDown languag
     protected override void Reveal()
     {
         base.Reveal();
-        Debugger.Assert(OVConsentBehaviour.Instance.Object.GetInTree<Layout>() is not null, "OVConsentCheatView.SelectWindow resource.any() is false");
+        var hasLayout = OVConsentBehaviour.Instance.Object.GetInTree<Layout>() is not null;
+        Debugger.Assert(hasLayout, "OVConsentCheatView.SelectWindow resource.any() is false");
     }
 
     void SelectWindow(int index)

@@ -10,7 +10,7 @@ static partial class CheatPadAssets
 {
     // Above every dialog and screen lock of the game.
     const int PadOrder = short.MaxValue + 1;
-    const float Margin = 40, HeaderHeight = 170;
+    const float Margin = 40, HeaderHeight = 170, BannerHeight = 150;
 
     public static void Define()
     {
@@ -29,11 +29,12 @@ static partial class CheatPadAssets
         var tabs = Widgets.Tabs([], width: Display.Width - 2 * Margin)
             .Stretched(Pin.TopLeft, Pin.TopRight, new(Margin, HeaderHeight, Margin, -HeaderHeight - Widgets.RowHeight));
         var views = new Image(Art.Common["panel_inset"]).On("Views")
-            .Stretched(new(Margin, HeaderHeight + Widgets.RowHeight + Margin / 2, Margin, Margin));
+            .Stretched(new(Margin, HeaderHeight + Widgets.RowHeight + Margin / 2, Margin, BannerHeight + Margin / 2));
 
         var panel = new Canvas { Order = PadOrder }.On("Panel").With(scale, InScreenPixels(scale.Factor).With(
             new Image { Color = Palette.Panel, CatchesPointer = true },
-            Widgets.Text("Cheat pad", Lettering.Title with { Align = TextAlign.Left }).Pinned(Pin.TopLeft, Margin + 10, -HeaderHeight / 2, Pin.Left),
+            Widgets.Text("Cheat pad", Lettering.Title with { Align = TextAlign.Left })
+                .Pinned(Pin.TopLeft, Margin + 10, -HeaderHeight / 2, Pin.Left),
             Theme.RoundButton("Close", "close", manager.OnClickClose).Pinned(Pin.TopRight, -Margin, -HeaderHeight / 2, Pin.Right),
             tabs,
             views));
@@ -48,8 +49,8 @@ static partial class CheatPadAssets
     }
 
     /// <summary>Fills a magnified canvas, and undoes the magnification for the widgets on it.</summary>
-    static SceneObject InScreenPixels(float factor) =>
-        new SceneObject("Layout").Stretched(Pin.Center - new Vector2(factor / 2), Pin.Center + new Vector2(factor / 2)).Scaled(1 / factor);
+    static SceneObject InScreenPixels(float factor) => new SceneObject("Layout")
+        .Stretched(Pin.Center - new Vector2(factor / 2), Pin.Center + new Vector2(factor / 2)).Scaled(1 / factor);
 
     static Toggle Tab()
     {

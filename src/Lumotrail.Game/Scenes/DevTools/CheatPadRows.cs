@@ -17,7 +17,8 @@ public static class CheatPadRows
     public static SceneObject View(Component view, Scroller list) =>
         new SceneObject(view.GetType().Name).Stretched().With(new Recycler(), list, view);
 
-    public static Scroller List(params IEnumerable<Entity> rows) => Widgets.ScrollList("Rows", 0, 0, rows, spacing: 20, padding: 36).Stretched();
+    public static Scroller List(params IEnumerable<Entity> rows) =>
+        Widgets.ScrollList("Rows", 0, 0, rows, spacing: 20, padding: 36).Stretched();
 
     /// <summary>Any control, with a caption before it.</summary>
     public static SceneObject Row(string caption, Entity control, float rightMargin = 0) =>

@@ -13,31 +13,33 @@ static partial class EditorScene
 
     static Entity[] Tools(EditorSceneHandler editor) =>
     [
-        Widgets.Text("Board editor", Lettering.Title with { Size = 60, Align = TextAlign.Left }, width: 380).Pinned(Pin.Center, -Edge, TitleLine, Pin.Left),
+        Widgets.Text("Board editor", Lettering.Title with { Size = 60, Align = TextAlign.Left }, width: 380)
+            .Pinned(Pin.Center, -Edge, TitleLine, Pin.Left),
         Pill(editor.dataSet).At(10, TitleLine),
         Tool("Play", ButtonLook.Primary, editor.PlayGame, width: 300, "icon_play").Pinned(Pin.Center, Edge, TitleLine, Pin.Right),
 
         Paints(editor).At(SwatchSize / 2 - Edge, BoardPlace.Y),
 
-        Pill(editor.textTurn).At(0, TrayPlace.Y + 142),
-        Step("Previous", "icon_chevron_left", editor.PrevBlocks).At(-Edge - 20, TrayPlace.Y),
-        Step("Next", "icon_chevron_right", editor.NextBlocks).At(Edge + 20, TrayPlace.Y),
-        Shapes(editor).At(0, -474),
+        Pill(editor.textTurn).At(0, TrayPlace.Y + 122),
+        Step("Previous", "icon_chevron_left", editor.PrevBlocks).At(SwatchSize / 2 - Edge, TrayPlace.Y),
+        Step("Next", "icon_chevron_right", editor.NextBlocks).At(Edge - SwatchSize / 2, TrayPlace.Y),
+        Shapes(editor).At(0, -458),
 
         Theme.Row("Resets", ToolGap,
             Tool("Clear board", ButtonLook.Quiet, editor.ResetBoard, width: 332),
             Tool("Clear pieces", ButtonLook.Quiet, editor.ResetBlocks, width: 332),
-            Tool("No board", ButtonLook.Quiet, editor.InitBoard, width: 332)).At(0, -644),
+            Tool("No board", ButtonLook.Quiet, editor.InitBoard, width: 332)).At(0, -632),
         Theme.Row("Files", ToolGap,
             Tool("Reopen", ButtonLook.Quiet, editor.EditMode, width: 332, "icon_retry"),
             Tool("Load", ButtonLook.Plain, editor.Load, width: 332, "icon_download"),
-            Tool("Save", ButtonLook.Reward, editor.Save, width: 332, "icon_check")).At(0, -754),
+            Tool("Save", ButtonLook.Reward, editor.Save, width: 332, "icon_check")).At(0, -746),
     ];
 
     static Button Tool(string caption, ButtonLook look, Action onClick, float width, string? icon = null) =>
         Widgets.Button(caption, look, onClick, icon is null ? null : Art.Common[icon], width, ToolHeight).Springy();
 
-    static Button Step(string name, string icon, Action onClick) => Widgets.RoundButton(name, Art.Common[icon], onClick, size: 104).Springy();
+    static Button Step(string name, string icon, Action onClick) =>
+        Widgets.RoundButton(name, Art.Common[icon], onClick, SwatchSize).Springy();
 
     static Image Pill(Label text) => new Image(Art.Common["pill"]).On("Pill").Sized(260, 96).Scaled(0.8f).With(text);
 
@@ -48,8 +50,9 @@ static partial class EditorScene
         var swatches = Enum.GetValues<TILE_COLOR>().Select(color => Choice(
             $"{color}", colors, color == editor.tileColor, () => editor.tileColor = color,
             new Image(ETemplate.BoardTile.SpriteOf(color, hasStar: false)).On("Gem").Sized(78, 78)));
-        var star = Swatch("StarSwitch", Widgets.Picture(Art.Common["star_empty"], 76), Widgets.Picture(Art.Common["star_gold"], 76));
-        star.Changed += isOn => editor.hasStar = isOn;
+        var gold = Widgets.Picture(Art.Common["star_gold"], 76).Hidden();
+        var star = Swatch("StarSwitch", new Image(Art.Common["icon_star"]) { Color = Palette.Edge }.On("Unlit").Sized(60, 60)).With(gold);
+        star.Changed += isOn => editor.hasStar = gold.Object.IsActive = isOn;
         return Theme.Column("Paints", spacing: 6, [.. swatches, star]).With(colors);
     }
 
@@ -66,8 +69,10 @@ static partial class EditorScene
     {
         const float Cell = 16;
         var color = Palette.Gems[COLOR[(int)type]].Body;
-        return new SceneObject("Shape").Sized(0, 0).With(ETemplate.Block.CellsOf(type).Select(cell =>
-            new Image { Color = color }.On("Cell").Sized(Cell - 2, Cell - 2).At(cell.Place.X / TILE_GAP * Cell, cell.Place.Y / TILE_GAP * Cell)));
+        return new SceneObject("Shape").Sized(0, 0).With(
+            from cell in ETemplate.Block.CellsOf(type)
+            let place = cell.Place / TILE_GAP * Cell
+            select new Image { Color = color }.On("Cell").Sized(Cell - 2, Cell - 2).At(place.X, place.Y));
     }
 
     static Toggle Choice(string name, ToggleGroup group, bool isChosen, Action onChosen, Entity picture)
@@ -83,18 +88,11 @@ static partial class EditorScene
         return toggle;
     }
 
-    /// <summary>A square that is rimmed with gold while it is on, and then also shows its second picture.</summary>
-    static Toggle Swatch(string name, Entity picture, Image? whileOn = null)
+    /// <summary>A square that is rimmed with gold while it is on.</summary>
+    static Toggle Swatch(string name, Entity picture)
     {
         var rim = new Image(Art.Common["rounded_rect"]) { Color = Palette.Gold }.On("Rim").Stretched(new(-3));
-        var face = new Image(Art.Common["rounded_rect"]) { Color = Palette.NightInk }.On("Face").Stretched(new(3));
-        var toggle = new Toggle { Face = face, Mark = rim }.On(name).Sized(SwatchSize, SwatchSize).With(rim, face, picture).Springy();
-        if (whileOn is not null)
-        {
-            toggle.With(whileOn.Hidden());
-            toggle.Changed += isOn => whileOn.Object.IsActive = isOn;
-        }
-
-        return toggle;
+        var face = new Image(Art.Common["rounded_rect"]) { Color = Palette.Panel }.On("Face").Stretched(new(3));
+        return new Toggle { Face = face, Mark = rim }.On(name).Sized(SwatchSize, SwatchSize).With(rim, face, picture).Springy();
     }
 }

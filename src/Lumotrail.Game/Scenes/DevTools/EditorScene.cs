@@ -12,20 +12,23 @@ static partial class EditorScene
     // The editor stands far out of the game's sight, and its camera takes in a quarter more, to leave room for the tools.
     const float Distance = 100, ViewSize = 12.5f;
     const float PixelsPerUnit = 960 / ViewSize;
-    const float TrayScale = 1.15f;
+    const float TrayScale = 1.05f, CurtainDepth = -20;
 
     // On the screen, from its middle.
-    static readonly Vector2 BoardPlace = new(62, 372), TrayPlace = new(0, -232);
+    static readonly Vector2 BoardPlace = new(62, 372), TrayPlace = new(0, -226);
 
     public static Entity[] Build() =>
     [
-        new SceneObject(Scene.kGameSceneName).With(Editor(), Member(PlaySceneHandler.SceneName, new PlaySceneHandler(), new() { IsEnabled = false })),
+        new SceneObject(Scene.kGameSceneName).With(Editor(), Game()),
         new SceneObject(Scene.kPopupWndName),
         new SceneObject(Scene.kUIOverlayName),
     ];
 
-    static SceneObject Member(string name, Component handler, Camera cam) =>
-        new SceneObject(name).With(handler, cam.On(Scene.CameraName), new Collider().On(Scene.CurtainName).At(0, 0, -20).Hidden()).Hidden();
+    static SceneObject Member(string name, Component handler, Camera cam) => new SceneObject(name).Hidden()
+        .With(handler, cam.On(Scene.CameraName), new Collider().On(Scene.CurtainName).At(0, 0, CurtainDepth).Hidden());
+
+    // The main camera draws the game; this one only gives the curtain its size.
+    static SceneObject Game() => Member(PlaySceneHandler.SceneName, new PlaySceneHandler(), new Camera { IsEnabled = false });
 
     static SceneObject Editor()
     {
@@ -44,7 +47,7 @@ static partial class EditorScene
             new SpriteView(Art.PlayScene["board_frame"]).On("Frame").At(0, 0, 1),
             new SceneObject("Rows").At(0, -TILE_GAP * (Board.height - 1) / 2).With(editor.boardContainer));
         var tray = InWorld("Tray", TrayPlace).Scaled(TrayScale).With(
-            new SpriteView(Art.PlayScene["hand_tray"]) { Size = new(10.4f, 2.7f) }.On("Floor").At(0, 0, 1), editor.blockContainer);
+            new SpriteView(Art.PlayScene["hand_tray"]) { Size = new(9.9f, 2.7f) }.On("Floor").At(0, 0, 1), editor.blockContainer);
 
         return Member(EditorSceneHandler.SceneName, editor, cam).At(Distance, 0).With(
             new SpriteView(Art.PlayScene["backdrop"]) { Color = Color.Grey(0.6f) }.On("Backdrop").At(0, 0, 10).Scaled(ViewSize / 10),
@@ -53,7 +56,8 @@ static partial class EditorScene
             new Canvas { Camera = cam, Distance = -1 }.On("Tools").With(Tools(editor)));
     }
 
-    static SceneObject InWorld(string name, Vector2 onScreen) => new SceneObject(name).At(onScreen.X / PixelsPerUnit, onScreen.Y / PixelsPerUnit);
+    static SceneObject InWorld(string name, Vector2 onScreen) =>
+        new SceneObject(name).At(onScreen.X / PixelsPerUnit, onScreen.Y / PixelsPerUnit);
 
     // The touch areas of neighbours meet, so that a stroke never falls between two of them.
     static Collider TouchArea() => new(TILE_GAP / TILE_SCALE, TILE_GAP / TILE_SCALE);
@@ -68,7 +72,7 @@ static partial class EditorScene
     {
         // A click anywhere in its seat reaches a piece, however small it is.
         var seat = new Collider(9.6f, 7.6f) { Center = new(0, 0, 0.5f) };
-        var star = new SpriteView(Art.Common["star_gold"]).On("Star").At(3.6f, 2.6f, -1).Scaled(1.1f);
+        var star = new SpriteView(Art.Common["star_gold"]).On("Star").At(3.5f, 2.7f, -1).Scaled(1.1f);
         return new ETemplate.Block { templateBlockTile = new("Cell", BlockTile), starMark = star.Object }.On("Piece").With(seat, star);
     }
 
