@@ -14,8 +14,6 @@ public sealed class ConsentTabTests : IDisposable
         .WithSetting("device.country", "DE").WithSetting("device.reachability", "none").Launch(static player =>
     {
         player.EnterGame().Click("Pause").Settle().Click("Privacy settings").Wait(1);
-        if (player.Sees("ConsentScreen"))
-            player.Click("Accept").Wait(1);
 
         player.OpenCheatPad().Click("Rows/Window").Screenshot("cheat-pad-consent").PressBack().Click("Panel/Close");
 

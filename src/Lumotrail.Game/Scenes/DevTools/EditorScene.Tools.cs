@@ -20,7 +20,7 @@ static partial class EditorScene
 
         Paints(editor).At(SwatchSize / 2 - Edge, BoardPlace.Y),
 
-        Pill(editor.textTurn).At(0, TrayPlace.Y + 122),
+        Pill(editor.textTurn).At(0, TrayPlace.Y + 136),
         Step("Previous", "icon_chevron_left", editor.PrevBlocks).At(SwatchSize / 2 - Edge, TrayPlace.Y),
         Step("Next", "icon_chevron_right", editor.NextBlocks).At(Edge - SwatchSize / 2, TrayPlace.Y),
         Shapes(editor).At(0, -458),
@@ -41,7 +41,7 @@ static partial class EditorScene
     static Button Step(string name, string icon, Action onClick) =>
         Widgets.RoundButton(name, Art.Common[icon], onClick, SwatchSize).Springy();
 
-    static Image Pill(Label text) => new Image(Art.Common["pill"]).On("Pill").Sized(260, 96).Scaled(0.8f).With(text);
+    static Image Pill(Label text) => new Image(Art.Common["pill"]).On("Pill").Sized(280, 96).Scaled(0.68f).With(text);
 
     /// <summary>A swatch for each colour, and under them the star's switch.</summary>
     static SceneObject Paints(EditorSceneHandler editor)

@@ -39,8 +39,8 @@ static partial class EditorScene
             templateBlock = new("Piece", Block),
             boardContainer = new("Tiles"),
             blockContainer = new SceneObject("Pieces").At(-EditorSceneHandler.seatPositions[1].X, 0),
-            dataSet = Widgets.Text("", Lettering.Earned with { Size = 44 }, width: 160).Named("DataSet"),
-            textTurn = Widgets.Text("", Lettering.Earned with { Size = 44 }, width: 160).Named("Turn"),
+            dataSet = Widgets.Text("", Lettering.Earned, width: 220).Named("DataSet"),
+            textTurn = Widgets.Text("", Lettering.Earned, width: 220).Named("Turn"),
         };
 
         var board = InWorld("Board", BoardPlace).With(
