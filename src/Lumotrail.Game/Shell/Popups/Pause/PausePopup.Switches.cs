@@ -14,11 +14,8 @@ public sealed partial class PausePopup
     public static void OnToggleBGM(IconSwitch toggle)
     {
         PlayClick();
-        OVSoundHelper.StopBGMAll(useFade: false);
         UpdateToggle(toggle, BgmIcons);
-        OVSoundHelper.EnableBGM = toggle.IsOn;
-        if (toggle.IsOn)
-            OVSoundHelper.PlayBGM("bgm");
+        SwitchMusic(toggle.IsOn);
     }
 
     public static void OnToggleSFX(IconSwitch toggle)
@@ -33,6 +30,14 @@ public sealed partial class PausePopup
         PlayClick();
         UpdateToggle(toggle, NoticeIcons);
         Preferences.SetInt(NoticeKey, toggle.IsOn ? 1 : 0);
+    }
+
+    internal static void SwitchMusic(bool isOn)
+    {
+        OVSoundHelper.StopBGMAll(useFade: false);
+        OVSoundHelper.EnableBGM = isOn;
+        if (isOn)
+            OVSoundHelper.PlayBGM("bgm");
     }
 
     static void UpdateToggle(IconSwitch toggle, (string On, string Off) icons) =>
