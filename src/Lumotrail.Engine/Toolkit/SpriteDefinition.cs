@@ -1,6 +1,6 @@
 namespace Lumotrail.Engine.Toolkit;
 
-/// <summary>A sprite as a quad, for code that builds meshes of it. Corners go lower left, lower right, upper left, upper right.</summary>
+/// <summary>A sprite as a quad to build meshes of. Corners go lower left, lower right, upper left, upper right.</summary>
 /// <param name="Size">In world units.</param>
 public sealed record SpriteDefinition(Vector2 Size)
 {

@@ -67,7 +67,7 @@ public sealed class GUIAnchor2 : Component
             Object.LocalScale = localScale.WithY(localScale.Y * rate * stretch);
     }
 
-    /// <summary>A coordinate held to both sides stretches about the middle; one held to a single side moves in with that side.</summary>
+    /// <summary>Held to both sides, a coordinate stretches about the middle; held to one, it moves in with that side.</summary>
     float Adapt(float authored, float middle, bool holdsLow, bool holdsHigh, float stretch, float inset) =>
         holdsLow && holdsHigh ? middle + rate * stretch * (authored - middle) : authored + rate * (holdsLow ? inset : -inset);
 

@@ -13,7 +13,8 @@ public sealed class IosNotchOffsetSafeAreaExtension : AbstractSafeAreaExtension
     /// <summary>Pretends that this is such a phone, to try a layout out.</summary>
     public bool fakeDevice { get; set; }
 
-    public static bool IsNotchDevice() => LocalServices.Device.Platform == DevicePlatform.IOS && Display.SafeArea.Size != Display.Size;
+    public static bool IsNotchDevice() =>
+        LocalServices.Device.Platform == DevicePlatform.IOS && Display.SafeArea.Size != Display.Size;
 
     public override void ChangeSafeAreaInRatio(ref Rect safeArea)
     {

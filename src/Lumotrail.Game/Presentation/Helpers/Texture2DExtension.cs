@@ -5,7 +5,7 @@ public static class Texture2DExtension
 {
     const int BytesPerPixel = 4, AlphaByte = 3;
 
-    /// <summary>A new texture, which the caller owns, without the clear margins. Of a wholly clear one a single pixel is left.</summary>
+    /// <summary>A new texture, which the caller owns, without the clear margins. A clear one leaves one pixel.</summary>
     public static Texture Trim(this Texture texture)
     {
         var (left, top, width, height) = VisibleBlock(texture);

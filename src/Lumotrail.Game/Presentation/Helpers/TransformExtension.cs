@@ -3,7 +3,8 @@ namespace Lumotrail.Presentation;
 /// <summary>Shorthands for an object and its tree.</summary>
 public static class TransformExtension
 {
-    public static void ChangeLayersRecursively(this SceneObject node, string name) => node.ChangeLayersRecursively(Layers.Named(name));
+    public static void ChangeLayersRecursively(this SceneObject node, string name) =>
+        node.ChangeLayersRecursively(Layers.Named(name));
 
     public static void ChangeLayersRecursively(this SceneObject node, int layer)
     {

@@ -1,6 +1,6 @@
 namespace Lumotrail.Presentation;
 
-/// <summary>Turns the <see cref="SpriteQuad"/> on its object into a nine-slice whose borders ignore the scale that it starts with.</summary>
+/// <summary>Turns the <see cref="SpriteQuad"/> on its object into a nine-slice whose borders ignore its scale.</summary>
 public sealed class SpriteExpand : Component
 {
     const int Lines = 4;

@@ -1,6 +1,6 @@
 namespace Lumotrail.Presentation;
 
-/// <summary>Makes a fill bar of the <see cref="SpriteQuad"/> on its object, or of any mesh of quads, by cutting each one short.</summary>
+/// <summary>Makes a fill bar of the <see cref="SpriteQuad"/> on its object, or of any quads, by cutting them short.</summary>
 public sealed class SpriteProgress : Component
 {
     Mesh? whole, cut;
@@ -45,7 +45,8 @@ public sealed class SpriteProgress : Component
             return;
 
         whole = mesh;
-        view.Mesh = cut = new() { Positions = [.. mesh.Positions], Uvs = [.. mesh.Uvs], Colors = mesh.Colors, Triangles = mesh.Triangles };
+        cut = new() { Positions = [.. mesh.Positions], Uvs = [.. mesh.Uvs], Colors = mesh.Colors, Triangles = mesh.Triangles };
+        view.Mesh = cut;
         Commit();
     }
 }

@@ -48,7 +48,8 @@ readonly struct TiledAxis
     Edge[] Tile(int index)
     {
         var shown = Math.Min(tiles - index, 1);
-        return [new(PositionAfter(index), lowFraction), new(PositionAfter(index + shown), float.Lerp(lowFraction, highFraction, shown))];
+        var endFraction = float.Lerp(lowFraction, highFraction, shown);
+        return [new(PositionAfter(index), lowFraction), new(PositionAfter(index + shown), endFraction)];
     }
 
     float PositionAfter(float count) => float.Lerp(low, Length - high, count / tiles);

@@ -7,7 +7,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
 
     readonly List<Box> _items = [];
     IScrollRectSnap? _listener;
-    Box? _targetItem;
+    Box? _targetItem, _beginItem;
     int lastIndex;
     bool _dragging;
     double _beginTime;
@@ -57,6 +57,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
         (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (Pin.BottomLeft, Pin.TopLeft, Pin.Left);
         Content.Margins = default;
         (Scroller.Ends, Scroller.HasInertia) = (ScrollEnds.Open, false);
+        Scroller.Stop();
         _items.Clear();
         foreach (var item in Content.ChildBoxes().Where(child => child.Object.IsActive))
         {
@@ -68,9 +69,9 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
         RefreshIndicator();
     }
 
-    public void Prev(bool immediately = false) => MoveBy(-1, immediately);
+    public void Prev(bool immediately = false) => MoveFrom(TargetItem ?? GetClosestItem(), -1, immediately);
 
-    public void Next(bool immediately = false) => MoveBy(1, immediately);
+    public void Next(bool immediately = false) => MoveFrom(TargetItem ?? GetClosestItem(), 1, immediately);
 
     public void Move(int index, bool immediately = false)
     {
@@ -82,7 +83,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
 
     public void OnDragBegin()
     {
-        (_beginTime, _beginPosX) = (Clock.Time, Pointer.Position.X);
+        (_beginTime, _beginPosX, _beginItem) = (Clock.Time, Pointer.Position.X, GetClosestItem());
         OnDrag();
     }
 
@@ -98,7 +99,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
         var seconds = Clock.Time - _beginTime;
         var speed = (_beginPosX - Pointer.Position.X) / seconds;
         if (UseSwipeBySpeed && seconds <= SwipeThresholdTime && Math.Abs(speed) >= Object.Require<Box>().Size.X * SwipeSensitivity)
-            MoveBy(speed < 0 ? -1 : 1, immediately: false);
+            MoveFrom(_beginItem, speed < 0 ? -1 : 1, immediately: false);
         else
             TargetItem = GetClosestItem();
     }
@@ -150,9 +151,8 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
 
     Box? GetClosestItem() => _items.MinBy(item => Math.Abs(Content.Offset.X - OffsetFor(item)));
 
-    void MoveBy(int step, bool immediately)
+    void MoveFrom(Box? from, int step, bool immediately)
     {
-        var from = TargetItem ?? GetClosestItem();
         if (from is not null && _items.IndexOf(from) is >= 0 and var index && _items.ElementAtOrDefault(index + step) is not null)
             Move(index + step, immediately);
         else

@@ -5,6 +5,6 @@ public interface IScrollRectLevel
 {
     void OnUpdatePage(int pageIndex, Box page);
 
-    /// <summary>The level's index counts row by row within its page. Buttons that a smaller grid has hidden are reported too.</summary>
+    /// <summary>The level's index counts row by row within its page. Hidden buttons are reported too.</summary>
     void OnUpdateLevel(int pageIndex, int levelIndex, Box level);
 }

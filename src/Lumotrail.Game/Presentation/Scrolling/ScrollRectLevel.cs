@@ -69,7 +69,7 @@ public class ScrollRectLevel : Component
 
     static LinearLayout Filling(Axis axis) => new(axis) { StretchesChildren = true };
 
-    /// <summary>Makes sure of so many children that share their parent's room, hides any further ones, and returns them all.</summary>
+    /// <summary>Makes sure of so many children that share the room, hides any further ones, and returns them all.</summary>
     static Box[] Provide(Box parent, int count, string name, Func<SceneObject> create)
     {
         for (var have = parent.ChildBoxes().Length; have < count; have++)
