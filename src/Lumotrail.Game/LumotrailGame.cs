@@ -1,5 +1,6 @@
 using Lumotrail.Analytics;
 using Lumotrail.Foundation;
+using Lumotrail.PlatformCore;
 using Lumotrail.Scenes;
 using Lumotrail.Services;
 using Lumotrail.Shell;

@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using Orvane;
 
 namespace Lumotrail.TestHost;

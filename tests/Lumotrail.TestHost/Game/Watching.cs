@@ -1,3 +1,5 @@
+using Lumotrail.Ads;
+
 namespace Lumotrail.TestHost;
 
 /// <summary>What a player does with ads.</summary>

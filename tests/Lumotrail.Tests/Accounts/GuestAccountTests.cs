@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using VexPlatform.Olvar;
 using static VexPlatform.Olvar.LoginBridge;
 

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Orvane;
 using static Lumotrail.Tests.Ads.AdLaunch;
 

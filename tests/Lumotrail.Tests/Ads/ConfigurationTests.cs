@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumotrail.Ads;
 using Lumotrail.Services;
 using Lumotrail.Services.Ads;
 using Orvane.Promotion;

@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using VexPlatform.Core;
 using VexPlatform.VexoConfig;
 using Environment = VexPlatform.VexoConfig.Environment;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Orvane;
 using VexPlatform.Core;

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Loopback;
 using Lumotrail.Shell;
 

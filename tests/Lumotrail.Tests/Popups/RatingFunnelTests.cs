@@ -1,3 +1,5 @@
+using Lumotrail.PlatformCore;
+
 namespace Lumotrail.Tests.Popups;
 
 public class RatingFunnelTests

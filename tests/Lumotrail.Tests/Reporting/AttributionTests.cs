@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Lumotrail.Ads;
 using Lumotrail.Analytics;
 using Lumotrail.Services.Ads;
 using Orvane;

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using LiteDB;
+using Lumotrail.PlatformCore;
 using Orvane;
 
 namespace Lumotrail.Tests.Reporting;

@@ -1,4 +1,5 @@
 using Data;
+using Lumotrail.Ads;
 using Lumotrail.Services;
 using Lumotrail.Shell;
 using Orvane;

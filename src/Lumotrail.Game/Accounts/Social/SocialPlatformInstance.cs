@@ -1,4 +1,5 @@
 using Lumotrail.Foundation;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Orvane;
 using VexPlatform.Core;

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Foundation;
 using Lumotrail.Services.Ads;
 using VexPlatform.Diagnostics;

@@ -1,6 +1,6 @@
 using Lumotrail.Services.Ads;
 using VexPlatform.AnalyticsBase;
-using static AdManager;
+using static Lumotrail.Ads.AdManager;
 
 namespace Orvane.Promotion;
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Lumotrail.Ads;
+using Lumotrail.PlatformCore;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using Fields = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;

@@ -2,6 +2,8 @@ using Orvane.Promotion;
 using VexPlatform.Base;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.Ads;
+
 public sealed partial class AdManager : IOnGUIListener
 {
     static readonly Color BackdropColor = Color.Black.WithAlpha(0.7f);

@@ -1,6 +1,8 @@
 using Orvane.Promotion;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.Ads;
+
 public sealed partial class AdManager
 {
     const double LongAgo = -1000;

@@ -1,10 +1,13 @@
 using Lumotrail.Foundation;
+using Lumotrail.PlatformCore;
 using Orvane;
 using Orvane.Promotion;
 using VexModule.Core;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
+
+namespace Lumotrail.Ads;
 
 public sealed partial class AdManager
 {

@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using VexPlatform.Diagnostics;
 using VexPlatform.Promotion;
 
+namespace Lumotrail.Ads;
+
 public sealed partial class AdManager
 {
     bool useAdsChecker, useAdsKiller;

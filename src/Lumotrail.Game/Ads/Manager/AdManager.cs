@@ -5,6 +5,8 @@ using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.Ads;
+
 /// <summary>Decides when a banner, an interstitial or a rewarded video may show, and shows it, whatever the ad network.</summary>
 public sealed partial class AdManager : IModuleContext
 {

@@ -1,3 +1,5 @@
+namespace Lumotrail.Ads;
+
 /// <summary>The bits by which <see cref="AdManager.Run"/> is told which kinds of ad to run.</summary>
 public static class AdManagerMode
 {

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Analytics;
 using Lumotrail.Services;
 using Lumotrail.Services.Ads;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumotrail.Ads;
 using Lumotrail.Services.Ads;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using VexPlatform.Diagnostics;
 
 namespace Orvane.Promotion;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Cloud;
 using VexModule.SimpleJsonBase;

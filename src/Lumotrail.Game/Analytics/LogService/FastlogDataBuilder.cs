@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Device;
 using Orvane;

@@ -2,6 +2,8 @@ using Lumotrail.Services;
 using Orvane;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>Feeds the crash reports with the log, with failed assertions and with exceptions. Safe on any thread.</summary>
 public static class CrashlyticsInitializer
 {

@@ -4,6 +4,8 @@ using Orvane;
 using VexPlatform.Diagnostics;
 using VexPlatform.Ump;
 
+namespace Lumotrail.PlatformCore;
+
 public static partial class FirebaseInitializer
 {
     public static void AfterAssembliesLoaded() => UmpHelper.OnChangeConsent += OnChangeConsent;

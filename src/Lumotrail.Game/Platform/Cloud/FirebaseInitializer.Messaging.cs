@@ -6,6 +6,8 @@ using VexPlatform;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 public static partial class FirebaseInitializer
 {
     public const string REGISTERED_FBM_TOKEN = "registered_fbm_token";

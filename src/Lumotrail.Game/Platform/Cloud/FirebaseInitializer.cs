@@ -5,6 +5,8 @@ using VexPlatform;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>Checks whether the cloud SDK can be used, and holds back the work that needs it until that is known.</summary>
 public static partial class FirebaseInitializer
 {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Device;
 using VexModule.SimpleJsonBase;

@@ -1,6 +1,6 @@
 using Lumotrail.Services;
 using Lumotrail.Services.Device;
-using static PlatformContext;
+using static Lumotrail.PlatformCore.PlatformContext;
 
 namespace VexPlatform.Core;
 

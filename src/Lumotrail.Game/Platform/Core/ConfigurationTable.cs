@@ -1,3 +1,5 @@
+using Lumotrail.PlatformCore;
+
 namespace VexPlatform.Core;
 
 /// <summary>Who the app is, to its store and to the outside services.</summary>

@@ -1,4 +1,4 @@
-using static PlatformContext;
+using static Lumotrail.PlatformCore.PlatformContext;
 
 namespace VexPlatform.Core;
 

@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using VexPlatform.Diagnostics;
 
 namespace Orvane;

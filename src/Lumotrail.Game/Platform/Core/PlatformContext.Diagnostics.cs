@@ -2,6 +2,8 @@ using Orvane;
 using VexPlatform.Base;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 public sealed partial class PlatformContext : IOnGUIListener
 {
     const float FpsPeriod = 2;

@@ -4,6 +4,8 @@ using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 public sealed partial class PlatformContext : IModuleContext, IApplicationEventListener
 {
     const string LastPlayedKey = "lastPlayed", InstalledKey = "installed", MigratedKey = "PC_DATETIME_COMPLETED_MIGRATION";

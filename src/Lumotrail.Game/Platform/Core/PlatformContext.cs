@@ -2,6 +2,8 @@ using System.Text.Json;
 using Lumotrail.Services;
 using VexPlatform.Core;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>The platform's own module: the app's identity, its first and last run, and its pauses.</summary>
 public sealed partial class PlatformContext
 {

@@ -1,6 +1,6 @@
 using System.Collections.ObjectModel;
 using VexPlatform.Diagnostics;
-using static PlatformContext;
+using static Lumotrail.PlatformCore.PlatformContext;
 
 namespace VexPlatform.Core;
 

@@ -1,3 +1,5 @@
+namespace Lumotrail.PlatformCore;
+
 /// <summary>The help desk, whichever one has filled these slots. A call to an empty slot does nothing.</summary>
 public static class Help
 {

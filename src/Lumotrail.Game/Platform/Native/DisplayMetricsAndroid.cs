@@ -2,6 +2,8 @@ using Lumotrail.Services;
 using Lumotrail.Services.Device;
 using VexPlatform.Core;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>The screen as Android describes it; all zero anywhere else.</summary>
 public static class DisplayMetricsAndroid
 {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lumotrail.PlatformCore;
 using Orvane.Native;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;

@@ -1,5 +1,7 @@
 using VexPlatform.Diagnostics;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>Hears the device's answer to one request, and passes it to whichever callbacks its creator has filled in.</summary>
 public sealed class NativeInterfaceManager
 {

@@ -1,5 +1,7 @@
 using VexPlatform.Store;
 
+namespace Lumotrail.PlatformCore;
+
 /// <summary>The way to the catalogue from a scene.</summary>
 public sealed class QuorrelContext : Component
 {

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Orvane.Diagnostics;
 using VexModule.Core;
 using OVTool = VexModule.ToolkitRoot.OVTool;

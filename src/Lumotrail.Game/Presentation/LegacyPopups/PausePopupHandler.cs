@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using Lumotrail.Shell;
 using Orvane;
 using VexModule.OVConsent;

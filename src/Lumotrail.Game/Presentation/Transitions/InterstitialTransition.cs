@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Orvane.Diagnostics;
 
 namespace Lumotrail.Presentation;

@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Shell;
 using OVCommon;
 using VexModule.OVSound;

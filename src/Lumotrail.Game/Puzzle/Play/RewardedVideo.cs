@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Services;
 using Lumotrail.Services.Device;
 using Lumotrail.Shell;

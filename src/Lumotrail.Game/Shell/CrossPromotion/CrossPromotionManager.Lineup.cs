@@ -1,3 +1,5 @@
+using Lumotrail.Ads;
+
 namespace Lumotrail.Shell;
 
 public sealed partial class CrossPromotionManager

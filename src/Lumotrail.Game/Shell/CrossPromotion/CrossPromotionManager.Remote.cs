@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumotrail.Foundation;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Cloud;
 

@@ -1,4 +1,6 @@
 using Data;
+using Lumotrail.Ads;
+using Lumotrail.PlatformCore;
 using Lumotrail.Presentation;
 using Orvane;
 using VexModule.OVSound;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 
 namespace Lumotrail.Shell;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumotrail.Ads;
 using Orvane;
 using VexModule.OVSound;
 using VexPlatform.Diagnostics;

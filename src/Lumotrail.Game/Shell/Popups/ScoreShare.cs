@@ -1,4 +1,5 @@
 using Lumotrail.Foundation;
+using Lumotrail.PlatformCore;
 using Orvane;
 using OVCommon;
 

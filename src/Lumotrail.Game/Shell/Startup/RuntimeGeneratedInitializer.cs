@@ -1,4 +1,6 @@
+using Lumotrail.Ads;
 using Lumotrail.Analytics;
+using Lumotrail.PlatformCore;
 using Orvane;
 using VexModule.StoreUpdateBase;
 using VexModule.StoreUpdateGoogleStore;

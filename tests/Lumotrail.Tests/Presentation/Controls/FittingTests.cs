@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Presentation;
 using Lumotrail.Services.Device;
 using Lumotrail.Services.Look;

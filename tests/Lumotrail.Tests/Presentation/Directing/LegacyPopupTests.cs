@@ -1,4 +1,5 @@
 using Data;
+using Lumotrail.PlatformCore;
 using Lumotrail.Presentation;
 using VexModule.OVSound;
 using static Lumotrail.Tests.Presentation.Directing.LegacyPopups;

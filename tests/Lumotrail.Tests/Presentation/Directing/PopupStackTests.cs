@@ -1,3 +1,4 @@
+using Lumotrail.Ads;
 using Lumotrail.Presentation;
 using Lumotrail.Tests.Ads;
 using static Orvane.Promotion.InterstitialZone;

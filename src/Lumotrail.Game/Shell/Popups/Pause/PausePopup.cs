@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using Lumotrail.Presentation;
 using Orvane;
 using VexModule.OVConsent;
