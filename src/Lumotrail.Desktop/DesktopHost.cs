@@ -15,6 +15,8 @@ sealed class DesktopHost(Window window) : IHost
 
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
+    public void ResizeWindow(int width, int height) => window.Resize(width, height);
+
     public void SetTextEntry(bool isOn) => window.SetTextEntry(isOn);
 
     static unsafe string[] ReadLocales()

@@ -46,6 +46,12 @@ sealed unsafe class Window : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    public void Resize(int width, int height)
+    {
+        SDL_RestoreWindow(Handle);
+        SDL_SetWindowSize(Handle, width, height);
+    }
+
     public void SetTextEntry(bool isOn) => _ = isOn ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
 
     public void SetIcon(Texture icon)

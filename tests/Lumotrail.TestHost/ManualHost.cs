@@ -14,6 +14,9 @@ public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string l
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Null until the game asks for a size.</summary>
+    public (int Width, int Height)? WindowSize { get; private set; }
+
     public bool IsTextEntryOn { get; private set; }
 
     public ConcurrentQueue<LogEntry> Log { get; } = [];
@@ -49,6 +52,8 @@ public sealed class ManualHost(DateTimeOffset start, TimeZoneInfo zone, string l
         OpenedUrls.Add(url);
         return true;
     }
+
+    public void ResizeWindow(int width, int height) => WindowSize = (width, height);
 
     public void SetTextEntry(bool isOn) => IsTextEntryOn = isOn;
 

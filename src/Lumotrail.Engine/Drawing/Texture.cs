@@ -19,6 +19,8 @@ public sealed class Texture : IDisposable
 
     public int Height { get; }
 
+    public bool IsDisposed => Bitmap.Handle == 0;
+
     public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
 
     internal SKBitmap Bitmap { get; }

@@ -12,6 +12,9 @@ public interface IHost
     /// <summary>Hands an address to the system's opener; false when it refuses.</summary>
     bool OpenUrl(string url);
 
+    /// <summary>Makes the window an ordinary one of this size.</summary>
+    void ResizeWindow(int width, int height);
+
     /// <summary>Starts or stops the delivery of typed text.</summary>
     void SetTextEntry(bool isOn);
 }

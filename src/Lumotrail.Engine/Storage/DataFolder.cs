@@ -116,7 +116,7 @@ public static class DataFolder
     // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
     static bool IsSharingViolation(IOException failure) => (failure.HResult & 0xFFFF) is 11 or 35 or 32;
 
-    static bool Attempt(string path, Action change)
+    internal static bool Attempt(string path, Action change)
     {
         try
         {
