@@ -107,6 +107,7 @@ public sealed class LumotrailGame : IGame
 
         // Developer tools
         CheatPadManager.CreateCheatPadManager,
+        EnvironmentArgumentHelper.StartApplication,
     ];
 
     static Action[] AfterSceneLoad =>

@@ -8,6 +8,7 @@ using Lumotrail.Services.Extension;
 using Lumotrail.Services.Games;
 using Lumotrail.Services.HelpDesk;
 using Lumotrail.Services.Notifications;
+using Lumotrail.Services.Rooms;
 using Lumotrail.Services.SignIn;
 using Lumotrail.Services.Social;
 using Lumotrail.Services.Store;
@@ -73,6 +74,8 @@ public static class LocalServices
     public static ISocialSdk Social => field ??= new LocalSocialSdk(Settings.Section<SocialSettings>("social"));
 
     // Other players
+    public static IRoomService Rooms =>
+        field ??= new LocalRoomService(Settings.Section<RoomSettings>("rooms"), Settings.Section<GamesSettings>("games"));
 
     /// <summary>Makes every service, so that each exists before a second thread asks for it.</summary>
     /// <exception cref="StartupException">A setting has a value that it cannot take.</exception>

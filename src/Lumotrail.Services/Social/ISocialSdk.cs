@@ -19,7 +19,7 @@ public interface ISocialSdk
 
     void LogOut();
 
-    /// <summary>Asks the network's graph; the values of a form are texts and byte arrays.</summary>
+    /// <summary>Asks the network's graph; a value of a form is a text or a <see cref="SocialFile"/>.</summary>
     void Request(HttpMethod method, string path, Action<SocialResult> onAnswer, IReadOnlyDictionary<string, object>? form = null);
 
     /// <summary>Offers the player a post for their feed. The answer holds the "id" of one that was made, or "cancelled".</summary>

@@ -10,7 +10,7 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
 
     readonly Journal journal = new(Name);
     readonly LocalIdentity identity = new(Name);
-    List<string> granted = [];
+    List<string> asked = [];
 
     public bool IsInitialized => true;
 
@@ -42,7 +42,7 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
         Answers.Post(() =>
         {
             var result = Serve(method, path);
-            var fields = form?.ToDictionary(item => item.Key, item => item.Value is byte[] file ? $"{file.Length} bytes" : item.Value);
+            var fields = form?.ToDictionary(item => item.Key, item => item.Value.ToString());
             journal.Record("request", new { method = method.Method, path, form = fields, error = result.Error });
             onAnswer(result);
         });
@@ -62,7 +62,7 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
 
     AccessToken Admit(IEnumerable<string> permissions)
     {
-        (IsLoggedIn, granted) = (true, [.. granted.Union(permissions)]);
+        (IsLoggedIn, asked) = (true, [.. asked.Union(permissions)]);
         return new(LocalIdentity.NewToken(), identity.Id(settings.UserId), Clock.UtcNow.AddDays(TokenDays));
     }
 
@@ -75,7 +75,7 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
         {
             ("GET", "me/picture") => new { data = new { url = "about:blank" } },
             ("GET", "me/friends") => new { data = settings.Friends.Select(friend => new { id = friend.Key, name = friend.Value }) },
-            ("GET", "me/permissions") => new { data = granted.Select(permission => new { permission, status = "granted" }) },
+            ("GET", "me/permissions") => new { data = asked.Select(permission => new { permission, status = StatusOf(permission) }) },
             ("DELETE", "me/permissions") => WithdrawPermissions(),
             ("POST", "me/photos" or "me/og.likes") => NewObject(),
             _ => null,
@@ -83,9 +83,11 @@ sealed class LocalSocialSdk(SocialSettings settings) : ISocialSdk
         return reply is null ? new(Error: $"There is nothing to {method} at {path}.") : new(JsonSerializer.Serialize(reply));
     }
 
+    string StatusOf(string permission) => settings.Declines.Contains(permission) ? "declined" : "granted";
+
     object WithdrawPermissions()
     {
-        granted = [];
+        asked = [];
         return new { success = true };
     }
 }

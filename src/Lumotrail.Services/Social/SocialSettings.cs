@@ -9,6 +9,9 @@ public sealed class SocialSettings
     public bool FailsRequests { get; set; }
     public string UserId { get; set; } = "";
 
+    /// <summary>The permissions that the player withholds at a login.</summary>
+    public string[] Declines { get; set; } = [];
+
     /// <summary>Names by id.</summary>
     public Dictionary<string, string> Friends { get; set; } = [];
 }
