@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Orvane.Diagnostics;
 
 namespace Orvane.MultiPlayer;
@@ -55,7 +56,7 @@ public partial class MatchImplBase
         Debugger.Assert(readyCallback is not null);
         Debugger.Assert(opponentReadyMessage is not null);
         State = STATE.PLAY;
-        Lumotrail.Foundation.TaskManager.DoNextFrame(() => AnswerReady(opponent));
+        TaskManager.DoNextFrame(() => AnswerReady(opponent));
     }
 
     public void Send(object msg) => Send(PACKET.PLAY, msg);
