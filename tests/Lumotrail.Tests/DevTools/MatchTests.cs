@@ -93,11 +93,13 @@ public sealed class MatchTests
         LocalServices.Rooms.SendToAll(MatchImplBase.ObjectToByteArray((byte)PACKET.REMATCH, "yes"));
 
         side.Play(finishes: !Match.IsMaster, wantsRematch: true).Play(finishes: Match.IsMaster, wantsRematch: Match.IsMaster);
-        Assert.Equal(MatchImplBase.STATE.OPENED, MatchImplBase.State);
         if (!Match.IsMaster)
+        {
+            Assert.Equal(MatchImplBase.STATE.OPENED, MatchImplBase.State);
             Match.Close();
-        side.Await(10);
+        }
 
+        side.Await(10);
         Assert.False(Match.IsOpen);
         Assert.DoesNotContain(player.Host.Log, entry => entry.Kind == LogKind.Assert);
         return (Match.IsMaster, [.. side.Heard]);

@@ -23,6 +23,11 @@ public partial class MatchImplBase
     {
         var command = (PACKET)cmd;
         Debugger.Log("Match101.OnRecvInternal : " + command);
+
+        // A quick opponent's first move can overtake the callback that waits for the next frame.
+        if (State == STATE.PLAY && Match.Opponent is { } opponent)
+            AnswerReady(opponent);
+
         switch (command, msg)
         {
             case (PACKET.READY, ReadyPacket packet):

@@ -18,6 +18,8 @@ static partial class CheatPadAssets
         Content.DefineTemplate(CheatPadTabView.TemplateName, Tab);
         Content.DefineTemplate(CheatPadButton.TemplateName, CheatButton);
         Content.DefineTemplate(nameof(CheatView), Cheats);
+        Content.DefineTemplate(nameof(SolverView), SolverPanel);
+        Content.DefineTemplate(nameof(PlayRecordView), PlayRecordPanel);
         Content.DefineTemplate(nameof(OVConsentCheatView), ConsentView);
         Content.DefineTemplate(nameof(AccountDeletionCheatView), AccountDeletionView);
     }
