@@ -60,7 +60,8 @@ public sealed class MatchTests
         Match.Open(7, side.OnOpen);
         Match.Close();
         player.Wait(2);
-        Assert.Equal(["open True", "ready me hello", "fin done", "rematch True", "close False", "open False", "close False"], side.Heard);
+        Assert.Equal(
+            ["open True", "ready me hello", "fin done", "rematch True", "close False", "open False", "close False"], side.Heard);
         Assert.False(Match.IsOpen);
     });
 

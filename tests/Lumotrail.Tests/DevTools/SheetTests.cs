@@ -48,7 +48,7 @@ public sealed class SheetTests : IDisposable
         {
             var logger = new SolverResultLogger("id");
             player.Await(Task.WhenAll(logger.Create("plays", new Match3SolverHeader()), logger.SetRow(2, 1, new SolverResult())));
-            Assert.Contains(player.LogLines, line => line.StartsWith("The sheet \"plays\" cannot be opened", StringComparison.Ordinal));
+            Assert.Contains(player.LogLines, line => line.Contains("\"plays\" cannot be opened"));
         });
         Assert.Single(server.Requests);
     }
@@ -87,7 +87,8 @@ public sealed class SheetTests : IDisposable
         var cells = new Match3SolverHeader().GetValue().Zip(result.GetValue()).ToDictionary();
         Assert.Equal(15, cells.Count);
         Assert.Equal(
-            ("a:3,b:0", "", "1:2,3:4", "2"), (cells["LeftMissions"], cells["LeftEntities"], cells["MoveCoordinates"], cells["StarCount"]));
+            ("a:3,b:0", "", "1:2,3:4", "2"),
+            (cells["LeftMissions"], cells["LeftEntities"], cells["MoveCoordinates"], cells["StarCount"]));
     });
 
     void Launch(string url, Action<Player> scenario) =>

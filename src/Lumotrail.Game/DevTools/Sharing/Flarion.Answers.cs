@@ -33,7 +33,7 @@ public static partial class Flarion
     static Wait Request(HttpMethod method, string path, Action<SocialResult>? onAnswer, Dictionary<string, object>? form = null) =>
         Ask(RequestSeconds, answer => Sdk.Request(method, path, answer, form), onAnswer);
 
-    /// <summary>Puts a question to the SDK. An answer that does not come in time is an error, and is ignored if it still does.</summary>
+    /// <summary>Puts a question to the SDK. No answer in time counts as an error, and a late one is ignored.</summary>
     static Wait Ask(float seconds, Action<Action<SocialResult>> question, Action<SocialResult>? onAnswer)
     {
         return Wait.For(Steps());

@@ -18,9 +18,11 @@ public static partial class Flarion
 
     public static void facebookDialogCompletedWithUrl(string url) => Note("facebookDialogCompletedWithUrl: " + url, success: true);
 
-    public static void facebookGraphRequestCompleted(object json) => Note("facebookGraphRequestCompleted succeed: " + json, success: true);
+    public static void facebookGraphRequestCompleted(object json) =>
+        Note("facebookGraphRequestCompleted succeed: " + json, success: true);
 
-    public static void facebookGraphRequestFailed(string error) => Note("facebookGraphRequestFailed failed : " + error, success: false);
+    public static void facebookGraphRequestFailed(string error) =>
+        Note("facebookGraphRequestFailed failed : " + error, success: false);
 
     public static void twitterLoginFailed(string err) => NoteTwitterFailure("twitterLoginFailed : " + err);
 

@@ -41,6 +41,8 @@ public static class SolverWebRequest
             ("UsedMoveCount", line.UsedMoveCount),
             .. (line.Values ?? []).Select((value, index) => ($"v{index + 1}", (object)value)),
         ];
-        return string.Join('&', fields.Select(entry => $"{entry.Name}={UrlText.Escape(FormattableString.Invariant($"{entry.Value}"))}"));
+        return string.Join('&', fields.Select(entry => $"{entry.Name}={Escape(entry.Value)}"));
+
+        static string Escape(object value) => UrlText.Escape(FormattableString.Invariant($"{value}"));
     }
 }
