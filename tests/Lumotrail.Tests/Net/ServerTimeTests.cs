@@ -91,7 +91,7 @@ public sealed class ServerTimeTests
     [Fact]
     public void An_SNTP_server_is_understood_and_an_empty_timestamp_or_silence_is_a_failure()
     {
-        using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
         byte[] stamped = new byte[48], expected = [0x1B, .. new byte[47]];
         BinaryPrimitives.WriteUInt32BigEndian(stamped.AsSpan(40), (uint)(Served - new DateTime(1900, 1, 1)).TotalSeconds);
         stamped[44] = 0x40;
@@ -105,13 +105,19 @@ public sealed class ServerTimeTests
 
             (bool success, DateTime, float) Ask(byte[]? reply)
             {
+                // The getter waits only half a second, so the server answers on a thread of its own rather than
+                // between frames of a machine that may be busy.
+                var served = Task.Run(() =>
+                {
+                    IPEndPoint? client = null;
+                    var request = udp.Receive(ref client);
+                    if (reply is not null)
+                        udp.Send(reply, client);
+                    return request;
+                });
                 var answer = new GoogleNTPTimeGetter().GetTime();
-                InRealTime(player, until: () => udp.Available > 0);
-                IPEndPoint? client = null;
-                Assert.Equal(expected, udp.Receive(ref client));
-                if (reply is not null)
-                    udp.Send(reply, client);
-                InRealTime(player, until: () => answer.IsCompleted);
+                InRealTime(player, until: () => answer.IsCompleted && served.IsCompleted);
+                Assert.Equal(expected, served.Result);
                 return answer.Result;
             }
         });

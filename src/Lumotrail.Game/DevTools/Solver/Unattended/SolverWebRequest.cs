@@ -1,3 +1,4 @@
+using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Orvane;
 
