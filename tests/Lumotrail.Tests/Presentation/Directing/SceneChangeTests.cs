@@ -54,10 +54,10 @@ public class SceneChangeTests
 
         Scene.ChangeTo("B");
         Assert.Empty(theatre.WhoTakesClicks(player));
-        Assert.True(player.Until(() => Current == "B").ColorAt(button).G < 0.1f);
+        Assert.True(player.Until(() => Current == "B").Screenshot("fade-covered").ColorAt(button).G < 0.1f);
         Assert.Empty(theatre.WhoTakesClicks(player));
 
-        Assert.True(player.Until(() => !Scene.IsSceneChanging).ColorAt(button).G > 0.5f);
+        Assert.True(player.Until(() => !Scene.IsSceneChanging).Screenshot("fade-uncovered").ColorAt(button).G > 0.5f);
         Assert.Equal(["B", "Hud"], theatre.WhoTakesClicks(player));
     });
 
