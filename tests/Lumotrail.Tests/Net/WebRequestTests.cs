@@ -77,7 +77,8 @@ public sealed class WebRequestTests
             [("text/plain", null, ""), (null, "k", "한글"), ("application/octet-stream", null, "AB"), ("text/plain", null, "a=é")],
             server.Requests.Select(request => (request.Header("Content-Type"), request.Header("apiKey"), request.Text)));
         Assert.Equal([0x1F, 0x8B], server.Requests[^1].Body[..2]);
-        Assert.Equal("a=é", GZipCompressor.Decompress(server.Requests[^1].Body));
+        using var inflated = new StreamReader(new GZipStream(new MemoryStream(server.Requests[^1].Body), CompressionMode.Decompress));
+        Assert.Equal("a=é", inflated.ReadToEnd());
     }
 
     [Fact]
