@@ -30,13 +30,18 @@ public sealed class Reply
             await context.Response.Body.WriteAsync(body);
     });
 
-    /// <summary>Sends a text byte by byte, with so many real seconds before each and no length given.</summary>
+    /// <summary>
+    /// Sends a text byte by byte with no length given: the first at once, so that the reply has begun before the pauses
+    /// are measured, and each further one so many real seconds after the one before.
+    /// </summary>
     public static Reply Drip(string text, double secondsPerByte) => new(async context =>
     {
-        foreach (var next in Encoding.UTF8.GetBytes(text))
+        var bytes = Encoding.UTF8.GetBytes(text);
+        for (var index = 0; index < bytes.Length; index++)
         {
-            await Task.Delay(TimeSpan.FromSeconds(secondsPerByte), context.RequestAborted);
-            await context.Response.Body.WriteAsync(new[] { next });
+            if (index > 0)
+                await Task.Delay(TimeSpan.FromSeconds(secondsPerByte), context.RequestAborted);
+            await context.Response.Body.WriteAsync(bytes.AsMemory(index, 1));
         }
     });
 
