@@ -4,7 +4,7 @@ namespace Lumotrail.TestCard;
 
 /// <summary>
 /// A game for checking the desktop host by itself: one still picture of everything that a renderer must draw, a small
-/// button centred on (270, 1440), and a <see cref="Witness"/>.
+/// button centred on (270, 480) from the screen's top left, and a <see cref="Witness"/>.
 /// </summary>
 sealed class Card : IGame
 {

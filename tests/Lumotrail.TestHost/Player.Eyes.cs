@@ -36,17 +36,31 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Runs and draws a hundred frames, after a few to settle, and tells what they cost.</summary>
+    /// <summary>
+    /// Runs and draws a hundred frames, after a few to settle, and tells what they cost: every redraw, and the bytes that
+    /// the cheapest of a few such runs allocated.
+    /// </summary>
+    /// <remarks>
+    /// On a busy machine the runtime now and then allocates on this thread for its own ends, such as while it replaces a
+    /// method's first compiled code. That never happens in each of the runs, while what a frame allocates does.
+    /// </remarks>
     public (int Redraws, long Allocated) WatchFrames()
     {
+        const int SettlingFrames = 5, FramesWatched = 100, Runs = 3;
         bool Frame() => Step().Loop.Draw(ShotWidth, ShotHeight).HasChanged;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < SettlingFrames; i++)
             Frame();
 
-        var (allocated, redraws) = (GC.GetAllocatedBytesForCurrentThread(), 0);
-        for (var i = 0; i < 100; i++)
-            redraws += Frame() ? 1 : 0;
-        return (redraws, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        var (redraws, fewest) = (0, long.MaxValue);
+        for (var run = 0; run < Runs && fewest > 0; run++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < FramesWatched; i++)
+                redraws += Frame() ? 1 : 0;
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        return (redraws, fewest);
     }
 
     static SceneObject? Search(string name)

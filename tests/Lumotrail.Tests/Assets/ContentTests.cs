@@ -70,6 +70,12 @@ public class ContentTests
         Assert.All(templates, template =>
             Assert.Empty(template.Build().GetAllInTree<Label>(includeInactive: true).SelectMany(label => WithoutGlyph(label.Text))));
 
+        // The pool finds a template of its own by name, in any letter case.
+        var pooled = templates.Select(template => Pool.Instance.templatePath is { Length: > 0 } folder ? $"{folder}/{template.Name}" : template.Name);
+        var items = Requests($@"\b(?:OVPool|Pool)\.(?:GetItem|WarmUpItem)(?:<[^>(]+>)?\({Literal}");
+        Assert.NotEmpty(items);
+        AssertMet([.. items.Select(request => request with { Name = request.Name.ToUpperInvariant() })], _ => pooled.Select(name => name.ToUpperInvariant()));
+
         var named = Requests($@"Content\.Load<\w+>\({Literal}\)").Where(request => !request.Name.Contains('*'));
         Assert.All(named, request => Assert.NotNull(Content.Load<object>(request.Name)));
         AssertMet(Requests($@"\bLoadScene\({Literal}"), _ => World.DefinedScenes);

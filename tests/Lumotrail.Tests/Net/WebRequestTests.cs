@@ -14,9 +14,11 @@ public sealed class WebRequestTests
     public void A_reply_that_keeps_coming_outlasts_the_time_out_and_reports_its_progress()
     {
         var text = new string('x', 30);
-        using var server = new LoopbackServer().Otherwise(Reply.Drip(text, secondsPerByte: 0.1));
+        using var server = new LoopbackServer().On("/first", Reply.Text("")).Otherwise(Reply.Drip(text, secondsPerByte: 0.1));
         Scenario.OnEngine(player =>
         {
+            // The first exchange of a fresh game is slow on a busy machine, and is not what this measures.
+            player.Await(WebRequestHelper.Get(server.Url + "/first", Patient));
             var receiver = new Receiver();
             WebRequestHelper.Get(server.Url, 1, receiver);
             player.Until(() => receiver.Answers.Count > 0);
@@ -75,7 +77,8 @@ public sealed class WebRequestTests
             [("text/plain", null, ""), (null, "k", "한글"), ("application/octet-stream", null, "AB"), ("text/plain", null, "a=é")],
             server.Requests.Select(request => (request.Header("Content-Type"), request.Header("apiKey"), request.Text)));
         Assert.Equal([0x1F, 0x8B], server.Requests[^1].Body[..2]);
-        Assert.Equal("a=é", GZipCompressor.Decompress(server.Requests[^1].Body));
+        using var inflated = new StreamReader(new GZipStream(new MemoryStream(server.Requests[^1].Body), CompressionMode.Decompress));
+        Assert.Equal("a=é", inflated.ReadToEnd());
     }
 
     [Fact]

@@ -114,6 +114,22 @@ public class CloudStartupTests
         }
     }
 
+    [Fact]
+    public void A_token_reported_on_the_sdks_thread_reaches_the_game_on_the_main_thread() => Scenario.Run(Startup.Hooks, static player =>
+    {
+        player.StartPlatform();
+        List<bool> heard = [];
+        FirebaseInitializer.OnTokenReceived += (_, _) => heard.Add(MainThread.IsCurrent);
+        var sdk = new Thread(static () => FirebaseInitializer.OnFIRTokenReceived(null, "from the sdk"));
+        sdk.Start();
+        sdk.Join();
+        Assert.Empty(heard);
+
+        player.Step(2);
+        Assert.Equal([true], heard);
+        Assert.Equal("from the sdk", FirebaseInitializer.FirebaseDeviceToken);
+    });
+
     [Theory]
     [InlineData(32, false)]
     [InlineData(33, true)]

@@ -30,6 +30,20 @@ public class ResultButtonTests
     }
 
     [Fact]
+    public void The_back_key_retries_as_the_button_does_and_the_music_plays_on()
+    {
+        using var install = Install.PastTutorial().AboutToLose(score: 86, best: 900);
+
+        install.Launch(static player =>
+        {
+            // From the first frame, before the retry button has come.
+            player.Lose().PressBack().Wait(3);
+            Assert.Equal((null, "0", true), (player.Popup, player.Reads("TopBar/Score"), OVSound.Instance.IsPlayingBGM()));
+            Assert.Equal("", player.Board);
+        });
+    }
+
+    [Fact]
     public void Without_the_storage_permission_the_text_is_shared_alone_and_the_permission_is_asked_for()
     {
         using var install = Install.PastTutorial().WithSetting("device.permissions", "grantedOnRequest").AboutToLose(score: 86, best: 900);

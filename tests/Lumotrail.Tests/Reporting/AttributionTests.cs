@@ -79,13 +79,17 @@ public class AttributionTests
         {
             Platform.IsTOSAgreed = true;
             player.StartPlatform();
-            AdMobMediationHelper.SendAdRevenueEvent(
-                AdValue.PrecisionType.PublisherProvided, AdManager.AdType.BANNER, 2.5f, "local", "USD", []);
+            AdRevenueReport.Send("banner", new(2_500_000, AdValue.PrecisionType.PublisherProvided, "USD"), null, AdManager.AdType.BANNER);
             Assert.Equal(1.0, (double?)Assert.Single(player.Journal("attribution", "adRevenue"))["revenue"]);
             Assert.Equal("platform=android&adtype=banner&geo=de", Encryptor.Decrypt(server.Requests[0].Query["data"]));
+            AnalyticsHelper.LogEvent("after_the_ad", 1);
 
             foreach (var expected in new[] { (true, 0.85), (false, 0), (false, 0), (false, 0) })
                 Assert.Equal(expected, (AppsFlyerAdRevenueHelper.GetECPMCap("VIDEO", out var cap), cap));
         });
+
+        // The player's value is what the ad paid, not what was reported against the cap.
+        var row = Assert.Single(install.QueuedRows(), row => row["EventName"] == "after_the_ad")["Log"].AsArray;
+        Assert.Equal("2.5", row.Single(pair => pair[0].AsString == "ltv")[1].AsString);
     }
 }

@@ -2,12 +2,14 @@ using Lumotrail.Accounts;
 using Lumotrail.Services;
 using Lumotrail.Services.Social;
 using VexModule.SimpleJsonBase;
+using VexModule.Wirret;
 using VexPlatform.Base;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.Olvar;
 
 /// <summary>Logs in through the social network's SDK.</summary>
+[SendInterface(typeof(LoginBridge))]
 public sealed class FacebookLoginBridge : StoredLoginBridge<FacebookLoginBridge.LoginInfo>, IApplicationEventListener
 {
     const int ChecksAfterResume = 3;

@@ -1,10 +1,12 @@
 using Lumotrail.Accounts;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using SignInComponent = VexPlatform.GoogleSignIn.GoogleSignIn;
 
 namespace VexPlatform.Olvar;
 
 /// <summary>Logs in with the phone's account.</summary>
+[SendInterface(typeof(LoginBridge))]
 public sealed class GoogleLoginBridge() : StoredLoginBridge<GoogleLoginBridge.LoginInfo>("GO_LB_INFO")
 {
     public override string BridgeName { get; set; } = "GOOGLE";

@@ -1,4 +1,5 @@
 using Lumotrail.Accounts;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using static VexPlatform.Olvar.ResolveDuplicateLoginResult;
 
@@ -15,6 +16,7 @@ public static partial class OlvarHelper
 
     public static string? ServerSessionKey { get; set; }
 
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void SetDuplicateLoginResolver(IDuplicateLoginResolver? resolver)
     {
         Expect.Present(resolver, "OlvarHelper.SetDuplicateLoginResolver resolver is null");

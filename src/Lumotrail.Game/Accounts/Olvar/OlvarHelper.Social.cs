@@ -1,4 +1,5 @@
 using Lumotrail.Accounts;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using static VexPlatform.Olvar.LoginBridge;
 
@@ -16,6 +17,7 @@ public static partial class OlvarHelper
     internal static LoginBridge? CurrentBridge => GetLoginBridge(LoggedInType);
 
     /// <exception cref="ArgumentException">There is a bridge of that type already.</exception>
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void AddLoginBridge(LoginBridge? loginBridge)
     {
         Expect.Present(loginBridge, "OlvarHelper.AddLoginBridge loginBridge is null");

@@ -1,5 +1,6 @@
 using Lumotrail.Services;
 using Lumotrail.Services.Games;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 using VexPlatform.Social;
@@ -7,6 +8,7 @@ using VexPlatform.Social;
 namespace VexPlatform.SocialInternal;
 
 /// <summary>Activates the store's games service, and passes what it knows of the player on to analytics.</summary>
+[SendInterface(typeof(ISocialThirdPartyHelper))]
 public sealed class SocialGooglePlayGamesHelper : ISocialThirdPartyHelper
 {
     static IGamesService Games => LocalServices.Games;

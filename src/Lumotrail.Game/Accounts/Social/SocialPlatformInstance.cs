@@ -2,6 +2,7 @@ using Lumotrail.Foundation;
 using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Orvane;
+using VexModule.Wirret;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using PlatformID = SocialPlatformContext.PlatformID;
@@ -9,6 +10,7 @@ using PlatformID = SocialPlatformContext.PlatformID;
 namespace VexPlatform.Social;
 
 /// <summary>The module of leaderboards and achievements.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed partial class SocialPlatformInstance : IModuleContext
 {
     const string RecoverPoint = "social";
@@ -16,6 +18,7 @@ public sealed partial class SocialPlatformInstance : IModuleContext
     /// <summary>The one module. Before the platform has started it, it knows no leaderboard.</summary>
     public static SocialPlatformInstance Instance { get => field ??= new(); private set; }
 
+    [ReceiveInterface(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static ISocialThirdPartyHelper? SocialThirdPartyHelper { get; set; } = new SocialThirdPartyMockHelper();
 
     /// <summary>Whether the last sign-in worked, so that the next start is to sign in by itself.</summary>

@@ -1,9 +1,11 @@
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using VexPlatform.Olvar;
 
 namespace VexPlatform.Tessaline;
 
 /// <summary>Settles a duplicate login by the two accounts' save data, and then makes the device and the server agree.</summary>
+[SendInterface(typeof(IDuplicateLoginResolver))]
 public sealed class DuplicateLoginResolver : IDuplicateLoginResolver
 {
     public int executeOrder => 100;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lumotrail.Accounts;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using DataObjects = System.Collections.Generic.Dictionary<string, VexPlatform.Tessaline.DataObjectBase>;
 
@@ -22,6 +23,7 @@ public static partial class TessalineHelper
     }
 
     /// <exception cref="ArgumentException">There is a converter with that key already.</exception>
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void AddDataConverter(DataConverterBase? dataConverter)
     {
         Expect.Present(dataConverter, "TessalineHelper.AddDataConverter dataConverter is null");

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Lumotrail.Accounts;
+using VexModule.Wirret;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 using VexPlatform.Olvar;
@@ -53,6 +54,7 @@ public static partial class TessalineHelper
         OlvarHelper.OnCompleteResolveDuplicateLogin += OnCompleteResolveDuplicateLoginFromOlvar;
     }
 
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void SetDataConflictResolver(IDataConflictResolver? resolver)
     {
         Expect.Present(resolver, "TessalineHelper.SetDataConflictResolver resolver is null");

@@ -41,22 +41,58 @@ public sealed partial class OVConsentBehaviour
             ShowTOSEU(Display.Orientation);
     }
 
-    void ShowTOSKR(ScreenOrientation orientation) => (consentKR ??= Create<ConsentKR>(TemplateFor(nameof(ConsentKR), orientation))).Show();
+    void ShowTOSKR(ScreenOrientation orientation)
+    {
+        consentKR ??= Create<ConsentKR>(TemplateFor(nameof(ConsentKR), orientation));
+        consentKR.OnDidClickStartPlaying += OnDidClickStartPlayingKR;
+        consentKR.Show();
+    }
 
-    void ShowTOSEU(ScreenOrientation orientation) => (consentEU ??= Create<ConsentEU>(TemplateFor(nameof(ConsentEU), orientation))).Show();
+    void ShowTOSEU(ScreenOrientation orientation)
+    {
+        consentEU ??= Create<ConsentEU>(TemplateFor(nameof(ConsentEU), orientation));
+        consentEU.OnDidClickStartPlaying += OnDidClickStartPlayingEU;
+        consentEU.Show();
+    }
 
-    void ShowTOSWorld() => (consentWorld ??= Create<ConsentWorld>(nameof(ConsentWorld))).Show();
+    void ShowTOSWorld()
+    {
+        consentWorld ??= Create<ConsentWorld>(nameof(ConsentWorld));
+        consentWorld.OnDidClickStartPlaying += OnDidClickStartPlayingWorld;
+        consentWorld.Show();
+    }
 
-    void ShowTargetingAds() => (consentTargetingAds ??= Create<ConsentTargetingAds>(nameof(ConsentTargetingAds))).Show();
+    void ShowTargetingAds()
+    {
+        consentTargetingAds ??= Create<ConsentTargetingAds>(nameof(ConsentTargetingAds));
+        consentTargetingAds.OnDidClickSave += OnDidClickSaveTargetingAds;
+        consentTargetingAds.Show();
+    }
+
+    void OnDidClickStartPlayingKR() => Leave(consentKR, window => window.OnDidClickStartPlaying -= OnDidClickStartPlayingKR);
+
+    void OnDidClickStartPlayingEU() => Leave(consentEU, window => window.OnDidClickStartPlaying -= OnDidClickStartPlayingEU);
+
+    void OnDidClickStartPlayingWorld() => Leave(consentWorld, window => window.OnDidClickStartPlaying -= OnDidClickStartPlayingWorld);
+
+    void OnDidClickSaveTargetingAds() => Leave(consentTargetingAds, window => window.OnDidClickSave -= OnDidClickSaveTargetingAds);
+
+    // The window has stored its answers by now.
+    void Leave<T>(T? window, Action<T> unsubscribe) where T : ConsentWindow
+    {
+        if (window is not null)
+        {
+            unsubscribe(window);
+            window.Hide();
+        }
+
+        FinishConsent();
+    }
 
     T Create<T>(string resource, [CallerMemberName] string operation = "") where T : ConsentWindow
     {
         var window = Dialogs.Spawn<T>(resource, this, operation);
         window.Initialize(Setting);
-        if (window is TermsWindow terms)
-            terms.OnDidClickStartPlaying += FinishConsent;
-        else if (window is ConsentTargetingAds optOut)
-            optOut.OnDidClickSave += FinishConsent;
         return window;
     }
 

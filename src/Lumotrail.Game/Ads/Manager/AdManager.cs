@@ -1,6 +1,7 @@
 using Lumotrail.Services;
 using Orvane;
 using Orvane.Promotion;
+using VexModule.Wirret;
 using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
@@ -8,6 +9,7 @@ using VexPlatform.Diagnostics;
 namespace Lumotrail.Ads;
 
 /// <summary>Decides when a banner, an interstitial or a rewarded video may show, and shows it, whatever the ad network.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed partial class AdManager : IModuleContext
 {
     /// <summary>How long a show may spend loading its ad under <see cref="AdAllowedType.RESTRICTED"/>.</summary>

@@ -1,6 +1,7 @@
 using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Orvane;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
@@ -8,6 +9,7 @@ using VexPlatform.Diagnostics;
 namespace Lumotrail.Analytics;
 
 /// <summary>Starts the attribution client when the player allows it, and stops it when they no longer do.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed class AppsFlyerManager : IModuleContext
 {
     public const string TemplatePath = "AppsFlyerObject";

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.AnalyticsBase;
@@ -13,12 +14,14 @@ public static class ActionEventManager
     public static void SetCoinInventoryId(string id) => CoinInventoryId = id;
 
     /// <exception cref="ArgumentException">Its key is taken.</exception>
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void SetActionEvent(ActionEventBase actionEvent)
     {
         Debugger.Verbose($"call SetActionEvent !! :: add ActionEvent to allActionEvent (dict) : {Clock.RealTime}");
         allActionEvent.Add(actionEvent.Key, actionEvent);
     }
 
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void SetActionEventConfigHelper(ActionEventConfigHelper helper)
     {
         Debugger.Verbose("call SetActionEventConfigHelper !! :: will ActionEventConfigHelper.Init()");

@@ -3,12 +3,14 @@ using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Cloud;
 using VexModule.SimpleJsonBase;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.AnalyticsFirebase;
 
 /// <summary>Fetches the conversion events' settings from the remote configuration, and keeps the last good ones.</summary>
+[SendInterface(typeof(ActionEventConfigHelper))]
 public sealed class FirebaseActionEventConfigHelper : ActionEventConfigHelper
 {
     const string CONFIG_DATASET_KEY = "ActionEventConfigDataSet";

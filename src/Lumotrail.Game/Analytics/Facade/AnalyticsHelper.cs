@@ -1,3 +1,5 @@
+using VexModule.Wirret;
+
 namespace VexPlatform.AnalyticsBase;
 
 /// <summary>Hands events to the senders that are registered. Each call answers false when its event was dropped.</summary>
@@ -10,6 +12,7 @@ public static partial class AnalyticsHelper
     public static int SenderCount => Manager.SenderCount;
 
     /// <summary>False when there is a sender of its type already.</summary>
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.BeforeSceneLoad)]
     public static bool AddSender(IAnalyticsSender sender) => Manager.AddSender(sender);
 
     public static bool RemoveSender(IAnalyticsSender sender) => Manager.RemoveSender(sender);

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
 using Lumotrail.Services;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.AnalyticsSkelp;
 
 /// <summary>Queues events on the device for the studio's log service, so that they outlast a lost network or a kill.</summary>
+[SendInterface(typeof(IAnalyticsSender))]
 public sealed class AnalyticsSkelpSender : IAnalyticsRequestableSender, IDisposable
 {
     readonly ConcurrentDictionary<string, string> userProperties = [];

@@ -2,12 +2,14 @@ using System.Collections.Concurrent;
 using Lumotrail.Analytics;
 using Lumotrail.Services;
 using VexModule.SimpleJsonBase;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.AnalyticsAppsflyer;
 
 /// <summary>Passes events on to the attribution client, each with all the user properties.</summary>
+[SendInterface(typeof(IAnalyticsSender))]
 public sealed class AnalyticsAppsflyerSender : IAnalyticsSender
 {
     // The sends that came before the client. The first event after its start releases them.

@@ -1,5 +1,6 @@
 using Lumotrail.PlatformCore;
 using Lumotrail.Services;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Base;
 using VexPlatform.Diagnostics;
@@ -7,6 +8,7 @@ using VexPlatform.Diagnostics;
 namespace VexPlatform.AnalyticsFirebase;
 
 /// <summary>Passes events on to the cloud SDK's analytics, as soon as those can be used.</summary>
+[SendInterface(typeof(IAnalyticsSender))]
 public sealed class AnalyticsFirebaseSender : IAnalyticsSender, IApplicationEventListener
 {
     const int MaxValueLength = 100, QuotedLength = 10;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using VexModule.Wirret;
 using EngineLog = Lumotrail.Engine.Hosting.Log;
 
 namespace VexPlatform.Diagnostics;
@@ -21,6 +22,7 @@ public static class Debugger
     public static event Action<LogLevel, string>? OnSendAllowedLog;
 
     /// <summary>Installs the consent gate. The sink hears nothing before this.</summary>
+    [ReceiveInterface(ReceiveInterfaceAssignType.MustExist, ReceiveInterfaceLoadType.SubsystemRegistration)]
     public static IDebuggerInitializer DebuggerInitializer
     {
         set

@@ -3,6 +3,7 @@ using Lumotrail.Services.Device;
 using Orvane;
 using VexModule.ConfigurationSystem;
 using VexModule.Utility;
+using VexModule.Wirret;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 
@@ -21,10 +22,13 @@ public static class StoreUpdateChecker
     /// <summary>True until a check has come to a result.</summary>
     public static bool IsProgressing { get; private set; } = true;
 
+    [ReceiveInterface(ReceiveInterfaceLoadType.AfterSceneLoad)]
     public static IStoreVersionGetter? StoreVersionGetter { get; set; }
 
+    [ReceiveInterface(ReceiveInterfaceLoadType.AfterSceneLoad)]
     public static IVersionSuggestionsGetter? VersionSuggestionsGetter { get; set; }
 
+    [ReceiveInterface(ReceiveInterfaceLoadType.AfterSceneLoad)]
     public static ISystemUpdatePopupHandler? SystemUpdatePopupHandler { get; set; }
 
     public static LocalVersionGetter LocalVersionGetter { get; set; } = new();

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
@@ -8,6 +9,7 @@ public static class Module
 {
     static readonly List<IModuleContext> moduleContexts = [];
 
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.BeforeSceneLoad)]
     public static void AddModuleContext(IModuleContext context) => moduleContexts.Add(context);
 
     public static Task InitAsync(IProgress<float>? progress = null)

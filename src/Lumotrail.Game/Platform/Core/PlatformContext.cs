@@ -1,10 +1,12 @@
 using System.Text.Json;
 using Lumotrail.Services;
+using VexModule.Wirret;
 using VexPlatform.Core;
 
 namespace Lumotrail.PlatformCore;
 
 /// <summary>The platform's own module: the app's identity, its first and last run, and its pauses.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed partial class PlatformContext
 {
     /// <summary>Why the game has sent the player away; null when it has not.</summary>

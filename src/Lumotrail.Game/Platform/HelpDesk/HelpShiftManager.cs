@@ -2,12 +2,14 @@ using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.HelpDesk;
 using Orvane;
+using VexModule.Wirret;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.HelpHelpshift;
 
 /// <summary>Fills the slots of <see cref="Help"/> with the help desk's screens, and tells those who the player is.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed class HelpShiftManager : IModuleContext
 {
     static Action? SetCustomMetaDataAfterInit;

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Base;
 using VexPlatform.Core;
 using VexPlatform.Diagnostics;
@@ -5,6 +6,7 @@ using VexPlatform.Diagnostics;
 namespace VexPlatform.Store;
 
 /// <summary>The store module: it holds the catalogue, opens the wallet, and saves it whenever the player leaves.</summary>
+[SendInterface(typeof(IModuleContext))]
 public sealed class QuorrelInstance : IModuleContext, IApplicationEventListener
 {
     QuorrelScriptable scriptable = new();

@@ -6,6 +6,8 @@ readonly struct TiledAxis
     // Rounding must not add a sliver of a tile, which would grow to a whole one when the sprite fits its tiles.
     const float Slack = 1e-4f;
 
+    const float MaxTiles = int.MaxValue / 2;
+
     readonly float low, high, lowFraction, highFraction, tiles;
 
     /// <param name="untrimmed">The length of the sprite, of which the borders are shares.</param>
@@ -22,7 +24,10 @@ readonly struct TiledAxis
         // Borders that leave no middle have nothing to repeat.
         var middle = untrimmed - low - high;
         tiles = middle > Slack * untrimmed ? Math.Max((wanted - low - high) / middle, 0) : 0;
-        TileCount = (int)MathF.Ceiling(tiles - Slack);
+        // A count past what an int holds, infinity among them, is taken as none, as a cast that wraps would give.
+        var count = MathF.Ceiling(tiles - Slack);
+        TileCount = count < MaxTiles ? (int)count : 0;
+        tiles = Math.Min(tiles, TileCount);
         tiles = isFit ? TileCount : tiles;
         Length = isFit ? low + high + tiles * (quad - low - high) : Math.Max(wanted, 0);
 

@@ -48,6 +48,16 @@ public class SpriteMeshTests
         Assert.Equal(Enumerable.Range(10, vertexCount), indices[1..].Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(1e12f)]
+    public void A_tile_count_beyond_reckoning_leaves_only_the_borders(float width)
+    {
+        var (sprite, borders) = (new SpriteDefinition(new Vector2(200 / 96f)), new Vector2(0.25f));
+        GetTileSlicedSpriteGeomDesc(out var vertexCount, out var indexCount, sprite, new(width, 200), borders, borders);
+        Assert.Equal((4 * 2 * 3, 6 * 2 * 3), (vertexCount, indexCount));
+    }
+
     [Fact]
     public void An_expanded_sprite_keeps_the_width_of_its_borders() => Scenario.OnEngine(static player =>
     {

@@ -33,7 +33,7 @@ public class LegacyPopupTests : IDisposable
         foreach (var (popup, escape, answers) in popups)
         {
             var results = Show(popup);
-            player.Wait(1.1).PressBack();
+            player.Wait(1.1).Screenshot($"legacy-{popup}").PressBack();
             Assert.Equal((popup, escape), (popup, Assert.Single(results)));
 
             foreach (var (button, result) in answers)

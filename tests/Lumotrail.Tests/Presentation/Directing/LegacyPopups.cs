@@ -35,7 +35,8 @@ static class LegacyPopups
     {
         var buttons = handler.GetType().GetMethods().Where(method => method.Name.StartsWith("OnClick"))
             .Select((method, row) => Theatre.Button(method.Name["OnClick".Length..], method.CreateDelegate<Action>(handler)).At(3, 2 * row));
-        return theatre.Member(handler.GetType().Name.Replace("Handler", ""), handler, depth: 0, [.. parts, .. buttons]);
+        var name = handler.GetType().Name.Replace("Handler", "");
+        return theatre.Member(name, handler, depth: 0, [new TextView(name).On("Title").At(0, 8), .. parts, .. buttons]);
     }
 
     static SceneObject Continue(Theatre theatre)

@@ -54,10 +54,10 @@ public class SceneChangeTests
 
         Scene.ChangeTo("B");
         Assert.Empty(theatre.WhoTakesClicks(player));
-        Assert.True(player.Until(() => Current == "B").ColorAt(button).G < 0.1f);
+        Assert.True(player.Until(() => Current == "B").Screenshot("fade-covered").ColorAt(button).G < 0.1f);
         Assert.Empty(theatre.WhoTakesClicks(player));
 
-        Assert.True(player.Until(() => !Scene.IsSceneChanging).ColorAt(button).G > 0.5f);
+        Assert.True(player.Until(() => !Scene.IsSceneChanging).Screenshot("fade-uncovered").ColorAt(button).G > 0.5f);
         Assert.Equal(["B", "Hud"], theatre.WhoTakesClicks(player));
     });
 
@@ -76,15 +76,15 @@ public class SceneChangeTests
         Scene.ChangeTo("B");
         Assert.True(IsLit(5.5f, 9.9f));
         var spot = player.Find(mode == "Custom" ? "spotImg" : "spot");
-        player.Until(() => spot.LocalScale.X < 5).Screenshot($"spotlight-{mode}");
+        player.Until(() => spot.LocalScale.X < 5).Screenshot($"spotlight-{mode}-closing");
         Assert.True(IsLit(0, 0));
         Assert.False(IsLit(5, 9));
         if (mode == "StarSpotlight")
             Assert.Equal((true, false), (IsLit(0, 3.5f), IsLit(0, -3.5f)));
 
-        player.Until(() => Current == "B").Step(3);
+        player.Until(() => Current == "B").Step(3).Screenshot($"spotlight-{mode}-closed");
         Assert.False(IsLit(0, 0));
-        player.Until(() => spot.LocalScale.X > 3);
+        player.Until(() => spot.LocalScale.X > 3).Screenshot($"spotlight-{mode}-opening");
         Assert.Equal((true, false), (IsLit(0, 0), IsLit(5, 9)));
         player.Until(() => !Scene.IsSceneChanging).Step();
         Assert.False(player.Sees("spotlightTransition"));

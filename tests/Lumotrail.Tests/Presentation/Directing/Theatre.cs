@@ -49,11 +49,13 @@ sealed class Theatre
         return member;
     }
 
+    /// <summary>A green button that bears its name, less any " Button".</summary>
     public static SpriteView Button(string name, Action onClick)
     {
         var button = new SpriteButton(Art.Common);
         button.Clicked += _ => onClick();
-        return new SpriteView(Art.Common["button_green"]).On(name).With(new Collider(), button);
+        var caption = new TextView(name.Replace(" Button", "")).On("Caption").At(0, 0, -0.1f);
+        return new SpriteView(Art.Common["button_green"]).On(name).With(new Collider(), button, caption);
     }
 
     public Action<object?> Result(string popup) => result => heard.Add($"{popup} gave {result}");

@@ -1,5 +1,6 @@
 using Lumotrail.Services;
 using Lumotrail.Services.Consent;
+using VexModule.Wirret;
 using VexPlatform.Cmp;
 using VexPlatform.Diagnostics;
 using static VexPlatform.Ump.UmpStatusType;
@@ -7,6 +8,7 @@ using static VexPlatform.Ump.UmpStatusType;
 namespace VexPlatform.Ump;
 
 /// <summary>The consent SDK's form. It is loaded as the game starts, so that it is ready when the first scene asks for it.</summary>
+[SendInterface(typeof(IUmpConsent))]
 public sealed class AdMobUmpConsent : IUmpConsent
 {
     static IConsentForm? consentForm;

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.Ump;
@@ -11,6 +12,7 @@ public static class UmpHelper
 
     public static bool UmpImplemented => umpConsent is not null;
 
+    [ReceiveInterfaceMethod(ReceiveInterfaceLoadType.AfterAssembliesLoaded)]
     public static void SetUmpConsent(IUmpConsent? consent)
     {
         Debugger.Assert(consent is not null, "UmpHelper.SetUmpConsent consent is null");

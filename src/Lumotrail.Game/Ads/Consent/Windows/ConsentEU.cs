@@ -11,10 +11,20 @@ public sealed class ConsentEU : TermsWindow
 
     protected override bool? AllowsTargeting => targetingAdsToggle.IsOn;
 
+    public void OnValueChangeTermsOfServiceToggle() => CheckToggleStatus();
+
+    public void OnValueChangeTargetingAdsToggle() => CheckToggleStatus();
+
     public override void Initialize(OVConsentSetting setting)
     {
         base.Initialize(setting);
         setting.NameCompanyIn(termsOfServiceCompanyLabel);
         setting.NameCompanyIn(personalCompanyLabel);
+    }
+
+    protected override void BindToggles()
+    {
+        termsOfServiceToggle.Changed += _ => OnValueChangeTermsOfServiceToggle();
+        targetingAdsToggle.Changed += _ => OnValueChangeTargetingAdsToggle();
     }
 }

@@ -40,9 +40,11 @@ public abstract class TermsWindow : ConsentWindow
     protected override void OnWake()
     {
         startButtonImage.Object.Require<Button>().Clicked += OnClickStartPlayingButton;
-        foreach (var toggle in Object.GetAllInTree<Toggle>(includeInactive: true))
-            toggle.Changed += _ => CheckToggleStatus();
+        BindToggles();
     }
 
-    void CheckToggleStatus() => Dialogs.ShowReadiness(startButtonImage, buttonSprites, IsReady);
+    /// <summary>Binds the toggles that decide whether the start button works to their handlers.</summary>
+    protected abstract void BindToggles();
+
+    protected void CheckToggleStatus() => Dialogs.ShowReadiness(startButtonImage, buttonSprites, IsReady);
 }

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using static VexPlatform.AnalyticsBase.Constants;
 
@@ -48,18 +49,26 @@ public abstract class ActionEventCV30Base(string key, string relatedEventKey) : 
     }
 }
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class ClearLevelCV30Event() : ActionEventCV30Base(AEO_CV30_Events.CLEAR_LEVEL, AEO_Events.CLEAR_LEVEL);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class ContinueCV30Event() : ActionEventCV30Base(AEO_CV30_Events.CONTINUE, AEO_Events.CONTINUE);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class GainCoinPriceCV30Event() : ActionEventCV30Base(AEO_CV30_Events.GAIN_COIN_PRICE, AEO_Events.GAIN_COIN_PRICE);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class InterstitialCV30Event() : ActionEventCV30Base(AEO_CV30_Events.INTERSTITIAL, AEO_Events.INTERSTITIAL);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class PlayTimeCV30Event() : ActionEventCV30Base(AEO_CV30_Events.PLAY_TIME, AEO_Events.PLAY_TIME);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class SessionCV30Event() : ActionEventCV30Base(AEO_CV30_Events.SESSION, AEO_Events.SESSION);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class UseCoinPriceCV30Event() : ActionEventCV30Base(AEO_CV30_Events.USE_COIN_PRICE, AEO_Events.USE_COIN_PRICE);
 
+[SendInterface(typeof(ActionEventBase))]
 public sealed class VideoCV30Event() : ActionEventCV30Base(AEO_CV30_Events.VIDEO, AEO_Events.VIDEO);

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 using static VexPlatform.AnalyticsBase.Constants.AEO_Events;
 
@@ -23,7 +24,9 @@ public abstract class CoinPriceEvent(string key, int mark) : LifetimeEvent(key, 
 }
 
 /// <summary>The worth of the coins gained.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class GainCoinPriceEvent() : CoinPriceEvent(GAIN_COIN_PRICE, mark: 500);
 
 /// <summary>The worth of the coins spent.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class UseCoinPriceEvent() : CoinPriceEvent(USE_COIN_PRICE, mark: 250);

@@ -1,6 +1,9 @@
+using VexModule.Wirret;
+
 namespace VexPlatform.AnalyticsBase;
 
 /// <summary>The rung of the <see cref="FirstDayLadder"/> that the player has reached.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class FirstDayPlayTimeEvent : ActionEventBase
 {
     public override string Key => Constants.AEO_Events.FIRSTDAY_PLAY_TIME;

@@ -1,3 +1,4 @@
+using VexModule.Wirret;
 using static VexPlatform.AnalyticsBase.Constants.AEO_Events;
 
 namespace VexPlatform.AnalyticsBase;
@@ -16,6 +17,7 @@ public abstract class LifetimeEvent(string key, int step, int markCount = 10) : 
 }
 
 /// <summary>The levels cleared.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class ClearLevelEvent() : LifetimeEvent(CLEAR_LEVEL, step: 10)
 {
     public override CallResponsibility Responsibility => CallResponsibility.STUDIO;
@@ -23,6 +25,7 @@ public sealed class ClearLevelEvent() : LifetimeEvent(CLEAR_LEVEL, step: 10)
 }
 
 /// <summary>The games continued.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class ContinueEvent() : LifetimeEvent(CONTINUE, step: 1)
 {
     public override CallResponsibility Responsibility => CallResponsibility.STUDIO;
@@ -30,10 +33,13 @@ public sealed class ContinueEvent() : LifetimeEvent(CONTINUE, step: 1)
 }
 
 /// <summary>The interstitials seen.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class InterstitialEvent() : LifetimeEvent(INTERSTITIAL, step: 1);
 
 /// <summary>The rewarded videos watched.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class VideoEvent() : LifetimeEvent(VIDEO, step: 1);
 
 /// <summary>The most sessions on one day.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class SessionEvent() : LifetimeEvent(SESSION, step: 1);

@@ -1,6 +1,9 @@
+using VexModule.Wirret;
+
 namespace VexPlatform.AnalyticsBase;
 
 /// <summary>The minutes ever played, rounded down to tens.</summary>
+[SendInterface(typeof(ActionEventBase))]
 public sealed class PlayTimeEvent() : LifetimeEvent(Constants.AEO_Events.PLAY_TIME, StepMinutes)
 {
     const int StepMinutes = 10;

@@ -1,11 +1,13 @@
 using Lumotrail.Services;
 using VexModule.StoreUpdateBase;
 using VexModule.Utility;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 
 namespace VexModule.StoreUpdateGoogleStore;
 
 /// <summary>The version code that the store offers; the running version's name when the store does not say.</summary>
+[SendInterface(typeof(IStoreVersionGetter))]
 public sealed class GooglePlayStoreVersionGetter : IStoreVersionGetter
 {
     VexVersion? cache;

@@ -2,11 +2,13 @@ using System.Globalization;
 using Lumotrail.Services.Store;
 using Orvane;
 using VexModule.StoreUpdateBase;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 
 namespace VexModule.StoreUpdateGoogleStore;
 
 /// <summary>Starts the store's own update flow, when an update is needed.</summary>
+[SendInterface(typeof(ISystemUpdatePopupHandler))]
 public sealed class GoogleSystemUpdatePopupHandler : ISystemUpdatePopupHandler
 {
     const int LowestApiLevel = 21;

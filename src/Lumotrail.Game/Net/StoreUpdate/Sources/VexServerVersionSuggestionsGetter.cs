@@ -4,11 +4,13 @@ using VexModule.ConfigurationSystem;
 using VexModule.SimpleJsonBase;
 using VexModule.StoreUpdateBase;
 using VexModule.TimeUtility;
+using VexModule.Wirret;
 using VexPlatform.Diagnostics;
 
 namespace VexModule.StoreUpdateVexServer;
 
 /// <summary>Asks the studio's store-update service, until that has suggested something.</summary>
+[SendInterface(typeof(IVersionSuggestionsGetter))]
 public sealed class VexServerVersionSuggestionsGetter : IVersionSuggestionsGetter
 {
     public const string UseTestServerKey = "UseStoreUpdateTestServer";
