@@ -25,6 +25,7 @@ public class MoveTests
                 Assert.Equal(move.Hand, player.Hand);
                 Assert.Equal($"{move.Score}", player.Reads("Score"));
                 Assert.Equal((move.Gauge, move.Seed), (player.Game.rotateHandler.GaugeCount, OVTool.Seed));
+                Assert.Equal(move == game.Moves[^1], player.Game.IsOutOfMoves);
             }
         });
     }

@@ -70,15 +70,18 @@ public class BlockTests
     });
 
     [Fact]
-    public void A_piece_that_is_lifted_again_at_once_keeps_its_shadow() => Table.Run(static (player, table) =>
+    public void A_piece_that_is_lifted_again_at_once_keeps_its_shadow_and_its_gems_rise_off_it() => Table.Run(static (player, table) =>
     {
         var piece = table.Piece(T1_1);
+        var gem = piece.Tiles[0].tile.Object;
         piece.ActiveTilesDropShadow(false);
         player.Step(2);
         piece.ActiveTilesDropShadow(true);
         Assert.True(player.Wait(0.5).Sees("DropShadow"));
+        Assert.True(gem.LocalPosition is { X: < 0, Y: > 0 });
 
         piece.ActiveTilesDropShadow(false);
         Assert.False(player.Wait(0.25).Sees("DropShadow"));
+        Assert.Equal(Vector3.Zero, gem.LocalPosition);
     });
 }

@@ -3,6 +3,7 @@ using Lumotrail.Ads;
 using Lumotrail.Services;
 using Lumotrail.Shell;
 using Orvane;
+using VexPlatform.Ump;
 
 namespace Lumotrail.Tests.Shell;
 
@@ -89,4 +90,21 @@ public class StartupTests
         Assert.Equal("Lumotrail could not start: The backends are missing.", App.Failure);
         Assert.False(player.Sees("PlayPage"));
     });
+
+    [Fact]
+    public void A_consent_step_that_fails_is_logged_and_the_game_goes_on_without_an_answer()
+    {
+        using var install = new Install { Locale = "de-DE" };
+        install.Launch(static player =>
+        {
+            player.ExpectsExceptions = true;
+            UmpHelper.OnChangeConsent += static _ => throw new InvalidOperationException("The form broke down.");
+
+            player.StartOnBarePage();
+
+            Assert.Equal("The form broke down.", Assert.Single(player.TakeExceptions()).Message);
+            Assert.False(VexModule.Core.ScreenLock.IsLock);
+            Assert.False(Preferences.Has("Targeting_Ads_Agreed"));
+        });
+    }
 }

@@ -9,6 +9,9 @@ public sealed class BlockTile : OVRecycler
 
     static readonly Vector3 shadowPosition = new(0.1f, -0.2f, 0.1f), SunkShadowPosition = new(0, 0, 0.1f);
 
+    // A lifted gem rises off its shadow towards the light; the cell itself stays where the piece would land.
+    static readonly Vector3 RaisedGemPosition = new(-0.15f, 0.3f, 0);
+
     public required SpriteView tile { get; init; }
 
     public required SceneObject dropShadow { get; init; }
@@ -21,8 +24,10 @@ public sealed class BlockTile : OVRecycler
     public void Init()
     {
         Tween.KillAll(Object);
+        Tween.KillAll(tile.Object);
         StopBlockShine();
         dropShadow.IsActive = false;
+        tile.Object.LocalPosition = Vector3.Zero;
     }
 
     public void SetSprite(string spriteName) => tile.Sprite = GemSprites.Named(spriteName);
@@ -33,6 +38,8 @@ public sealed class BlockTile : OVRecycler
     public void ActiveDropShadow(bool active)
     {
         Tween.KillAll(dropShadow);
+        Tween.KillAll(tile.Object);
+        tile.Object.MoveLocalTo(active ? RaisedGemPosition : Vector3.Zero, SinkSeconds).Eased(Ease.OutQuart);
         if (active)
             (dropShadow.LocalPosition, dropShadow.IsActive) = (shadowPosition, true);
         else
