@@ -115,23 +115,14 @@ public class RandomPlayerTests(ITestOutputHelper output)
     static string Drop(Player player, Random random, Corvel game)
     {
         var seat = random.Next(3);
-        var piece = game.blockManager.Blocks[seat];
-        if (!game.blockManager.BlocksInUse.Contains(piece))
+        if (!Moves.IsHeld(game, seat))
             return Name($"drag empty seat {seat}", player.Drag(player.PointOfSeat(seat), AnyPoint(random)));
 
-        var shape = piece.Matrix;
-        (int X, int Y)[] places = [.. from row in Enumerable.Range(0, Board.height - shape.GetLength(0) + 1)
-            from column in Enumerable.Range(0, Board.width - shape.GetLength(1) + 1)
-            select (column, row)];
-        (int X, int Y)[] fits = [.. places.Where(place => Fits(game.board, shape, place))];
+        var (places, fits) = Moves.PlacesOf(game, seat);
         var (x, y) = fits.Length > 0 && random.Next(4) > 0 ? fits[random.Next(fits.Length)] : places[random.Next(places.Length)];
         player.Carry(seat, x, y).Step(random.Next(0, 5)).Release();
         return $"drop {seat} at {x},{y}";
     }
-
-    static bool Fits(Board board, int[,] shape, (int X, int Y) place) =>
-        Enumerable.Range(0, shape.GetLength(0)).All(row => Enumerable.Range(0, shape.GetLength(1)).All(column =>
-            shape[row, column] == 0 || board.Tiles[place.X + column + Board.width * (place.Y + row)].CanPlaceBlock));
 
     // A drag that the game loses track of part way: the window loses its focus, a popup opens, or a second button joins in.
     static string HalfDrag(Player player, Random random)
