@@ -1,9 +1,9 @@
 using Lumotrail.Puzzle;
 
-namespace Lumotrail.Tests.Soak;
+namespace Lumotrail.TestHost;
 
 /// <summary>Moves chosen by the board as it is.</summary>
-static class Moves
+public static class Moves
 {
     /// <summary>The lower left tiles of the places where the piece on the seat lies wholly on the board, and of those where it fits.</summary>
     public static ((int X, int Y)[] Places, (int X, int Y)[] Fits) PlacesOf(Corvel game, int seat)
