@@ -59,6 +59,24 @@ preference_is() { [[ $(preference "$1") == "$2" ]]; }
 # expect KEY VALUE
 expect() { eventually "the preference $1 never became $2" preference_is "$1" "$2"; }
 
+# record FILTER: jq's answer on the saved game record, or null.
+record() { jq -c ".GameData | fromjson | $1" "$data/preferences.json" 2>/dev/null || echo null; }
+
+record_is() { [[ $(record "$1") == "$2" ]]; }
+
+# expect_record FILTER VALUE
+expect_record() { eventually "the record's $1 never became $2" record_is "$1" "$2"; }
+
+# The hand's seats and the board's tiles, as the game lays them out.
+seat_x=(379 653 927)
+seat_y=1526
+
+# finger X Y WIDTH HEIGHT: where the pointer carries a piece of that size so that its lower left cell lies on tile (X, Y).
+finger() { echo $((104 + 1257 * (2 * $1 + $3 - 1) / 20)) $((1243 + 336 - 1257 * (2 * $2 + $4 - 1) / 20)); }
+
+# play SEAT X Y WIDTH HEIGHT
+play() { drag "${seat_x[$1]}" "$seat_y" $(finger "$2" "$3" "$4" "$5"); }
+
 # point X Y
 point() {
     local WINDOW X Y WIDTH HEIGHT SCREEN

@@ -48,6 +48,19 @@ public class GameOverTests
     }
 
     [Fact]
+    public void A_pause_after_the_end_leaves_the_game_ended()
+    {
+        using var install = Install.WithSavedGame(Boards.Scattered, [T1_1, T2_1], score: 70);
+
+        install.Launch(static player =>
+        {
+            player.Drag(seat: 0, x: 0, y: 0).Until(() => player.Sees("ResultPopup")).Settle();
+            player.Click("Pause").Settle().PressBack().Settle();
+            Assert.Equal(("ResultPopup", Corvel.STATE.OVER), (APPopupManager.CurrentPopup?.Object.Name, player.Game.GameState));
+        });
+    }
+
+    [Fact]
     public void A_game_does_not_end_behind_an_open_popup()
     {
         using var install = Install.WithSavedGame(Boards.Scattered[..^8] + ".##*####", [T1_1, T9_1]);

@@ -87,6 +87,18 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_piece_held_while_a_new_game_begins_leaves_the_new_hand_playable()
+    {
+        using var install = Install.WithSavedGame("#######.", [T1_1, T1_1, T1_1]);
+
+        install.Launch(static player =>
+        {
+            player.Carry(seat: 0, x: 0, y: 1).Game.RestartGame();
+            Assert.Equal("#", player.Release().Settle().Drag(seat: 1, x: 0, y: 0).Settle().Board[..1]);
+        });
+    }
+
+    [Fact]
     public void An_emptied_board_adds_its_bonus_and_passing_the_best_is_celebrated()
     {
         using var install = Install.WithSavedGame("#######.", [T1_1, T2_1, T9_1]).WithRecord(record => record.bestScore = 200);

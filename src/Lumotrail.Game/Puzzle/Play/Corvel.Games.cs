@@ -93,6 +93,9 @@ public sealed partial class Corvel
     public void Init()
     {
         StopRoutines();
+
+        // A piece still held belongs to the hand that is about to go, and must not stay selected in the next.
+        (selectedBlock, currentMouseState) = (null, MOUSE_STATE.NONE);
         Unschedule(AnimateBestScore);
         Unschedule(AnimateContinueBScore);
         Tween.CompleteAll();

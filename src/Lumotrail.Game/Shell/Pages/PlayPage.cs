@@ -68,8 +68,14 @@ public sealed partial class PlayPage : APPageHandler
     public void OnClickPause()
     {
         OVSoundHelper.Play("button");
+        // A game that has ended stays ended, and one that the popup restarted is already under way.
+        var state = corvel.GameState;
         corvel.GameState = Corvel.STATE.PAUSE;
-        Open("PausePopup", "", onClosed: () => corvel.GameState = Corvel.STATE.PLAY);
+        Open("PausePopup", "", onClosed: () =>
+        {
+            if (corvel.GameState == Corvel.STATE.PAUSE)
+                corvel.GameState = state;
+        });
     }
 
     protected override void OnStart()
