@@ -82,6 +82,7 @@ public sealed class PopupAnimation : Component, IAnimationHandler
     void Arrive(Action onComplete)
     {
         var isFar = Vector3.Distance(Target.LocalPosition, originalPos) > FarShareOfDiagonal * screenSize.Length();
+        // The framework's own wording for a popup that has not yet arrived; it marks no unfinished work here.
         if (isFar)
             Log.Info("FIXME : PopupAnimation Wait 2 frame");
         TaskManager.DoNextFrame(onComplete, isFar ? 2 : 0);
