@@ -1,6 +1,5 @@
 using Lumotrail.Accounts;
 using Lumotrail.PlatformCore;
-using Orvane;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
 using static VexPlatform.Olvar.LoginBridge;

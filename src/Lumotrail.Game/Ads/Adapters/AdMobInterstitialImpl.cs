@@ -47,21 +47,11 @@ public sealed partial class AdMobInterstitialImpl(string interstitialKey) : Inte
 
     static void Trace(string line) => Debugger.Verbose($"AdMobInterstitialImpl] {line}");
 
-    void OnLoadAnswered(IFullScreenAd? ad, string? error)
+    void OnLoadAnswered(IFullScreenAd? ad, string? error) => SortLoadAnswer("Interstitial", ad, error, OnAdLoaded, () =>
     {
-        if (error is null && ad is not null)
-        {
-            Debugger.Verbose($"Interstitial ad loaded with response : {ad.Response}");
-            OnAdLoaded(ad);
-            return;
-        }
-
-        Debugger.Verbose(error is null
-            ? "Unexpected error: Interstitial load event fired with null ad and null error."
-            : $"Interstitial ad failed to load an ad with error : {error}");
         Trace("OnAdFailedToLoad Interstitial.LResult : ");
         OnAdFailedToLoad();
-    }
+    });
 
     void OnAdLoaded(IFullScreenAd ad)
     {

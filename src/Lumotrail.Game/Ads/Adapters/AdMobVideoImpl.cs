@@ -59,18 +59,11 @@ public sealed partial class AdMobVideoImpl(string networkInConfig, string videoK
     void OnLoadAnswered(IFullScreenAd? ad, string? error)
     {
         isLoading = false;
-        if (error is null && ad is not null)
+        SortLoadAnswer("Rewarded", ad, error, OnAdLoaded, () =>
         {
-            Debugger.Verbose($"Rewarded ad loaded with response : {ad.Response}");
-            OnAdLoaded(ad);
-            return;
-        }
-
-        Debugger.Verbose(error is null
-            ? "Unexpected error: Rewarded load event fired with null ad and null error."
-            : $"Rewarded ad failed to load an ad with error : {error}");
-        Trace("OnAdFailedToLoad Reason : ");
-        OnAdFailedToLoad();
+            Trace("OnAdFailedToLoad Reason : ");
+            OnAdFailedToLoad();
+        });
     }
 
     void OnAdLoaded(IFullScreenAd ad)

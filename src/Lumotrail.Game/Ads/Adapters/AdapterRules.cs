@@ -1,5 +1,6 @@
 using Lumotrail.Services.Ads;
 using VexPlatform.AnalyticsBase;
+using VexPlatform.Diagnostics;
 using static Lumotrail.Ads.AdManager;
 
 namespace Orvane.Promotion;
@@ -31,4 +32,24 @@ static class AdapterRules
     public static void LogClick(string type, string network, string zone) => AnalyticsHelper.LogEvent(
         "af_ad_clicked", ANALYTICS_TYPE.APPSFLYER,
         new Dictionary<string, string> { ["ad_type"] = type, ["ad_network"] = network, ["ad_zone"] = zone });
+
+    /// <summary>
+    /// Sorts the network's answer to a load of a full-screen ad, which it names as "Interstitial" or "Rewarded", into the ad
+    /// or a failure that it has logged.
+    /// </summary>
+    public static void SortLoadAnswer(
+        string kind, IFullScreenAd? ad, string? error, Action<IFullScreenAd> onLoaded, Action onFailed)
+    {
+        if (error is null && ad is not null)
+        {
+            Debugger.Verbose($"{kind} ad loaded with response : {ad.Response}");
+            onLoaded(ad);
+            return;
+        }
+
+        Debugger.Verbose(error is null
+            ? $"Unexpected error: {kind} load event fired with null ad and null error."
+            : $"{kind} ad failed to load an ad with error : {error}");
+        onFailed();
+    }
 }

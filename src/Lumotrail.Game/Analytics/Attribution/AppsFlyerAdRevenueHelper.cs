@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lumotrail.Engine.Web;
 using Lumotrail.PlatformCore;
 using Lumotrail.Services;
 using Lumotrail.Services.Device;

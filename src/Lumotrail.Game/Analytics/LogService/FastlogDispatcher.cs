@@ -1,4 +1,3 @@
-using Lumotrail.Engine.Web;
 using Lumotrail.Services;
 using Lumotrail.Services.Device;
 using VexModule.TimeUtility;
