@@ -29,6 +29,8 @@ public static class LocalServices
 
     public static IDeviceBridge Bridge => field ??= new LocalDeviceBridge(Device);
 
+    public static INativeExtension Extension => Settings.Section<LocalNativeExtension>("nativeExtension");
+
     // The studio's servers
     public static BackendSettings Backends => Settings.Section<BackendSettings>("backends");
 
@@ -61,7 +63,6 @@ public static class LocalServices
 
     // Attribution
     public static IAttributionClient Attribution => field ??= new LocalAttributionClient(Settings.Section<AttributionSettings>("attribution"));
-    public static INativeExtension Extension => Settings.Section<LocalNativeExtension>("nativeExtension");
 
     // Accounts
     public static IGamesService Games => field ??= new LocalGamesService(Settings.Section<GamesSettings>("games"), Device);
