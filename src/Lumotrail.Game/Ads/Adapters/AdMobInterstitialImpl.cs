@@ -1,4 +1,3 @@
-using Lumotrail.Foundation;
 using Lumotrail.Services;
 using Lumotrail.Services.Ads;
 using VexPlatform.Diagnostics;
@@ -78,10 +77,7 @@ public sealed partial class AdMobInterstitialImpl(string interstitialKey) : Inte
     void OnAdFailedToLoad()
     {
         Trace("OnAdFailedToLoad");
-        Destroy();
-        admanagerCallback.OnAdLoad?.Invoke(false);
-        if (KeepsAdsLoaded)
-            TaskManager.DoSecondsAfter(() => Load(), RetryDelay);
+        FailLoad(Destroy, admanagerCallback.OnAdLoad, () => Load());
     }
 
     /// <summary>Throws away an ad that is spent or has expired.</summary>

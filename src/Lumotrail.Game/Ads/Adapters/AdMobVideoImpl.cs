@@ -1,4 +1,3 @@
-using Lumotrail.Foundation;
 using Lumotrail.Services;
 using Lumotrail.Services.Ads;
 using VexPlatform.Diagnostics;
@@ -90,10 +89,7 @@ public sealed partial class AdMobVideoImpl(string networkInConfig, string videoK
     void OnAdFailedToLoad()
     {
         Trace("OnAdFailedToLoad");
-        Destroy();
-        admanagerCallback.OnAdLoad?.Invoke(false);
-        if (KeepsAdsLoaded)
-            TaskManager.DoSecondsAfter(() => Load(), RetryDelay);
+        FailLoad(Destroy, admanagerCallback.OnAdLoad, () => Load());
     }
 
     /// <summary>Throws away an ad that is spent or has expired.</summary>

@@ -1,3 +1,4 @@
+using Lumotrail.Foundation;
 using Lumotrail.Services.Ads;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.Diagnostics;
@@ -51,5 +52,16 @@ static class AdapterRules
             ? $"Unexpected error: {kind} load event fired with null ad and null error."
             : $"{kind} ad failed to load an ad with error : {error}");
         onFailed();
+    }
+
+    /// <summary>
+    /// The failed-load step of a full-screen slot: its ad goes, the asker hears, and where ads are kept loaded it tries again.
+    /// </summary>
+    public static void FailLoad(Action destroy, Action<bool>? onLoad, Action reload)
+    {
+        destroy();
+        onLoad?.Invoke(false);
+        if (KeepsAdsLoaded)
+            TaskManager.DoSecondsAfter(reload, RetryDelay);
     }
 }
