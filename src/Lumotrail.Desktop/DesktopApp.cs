@@ -1,6 +1,6 @@
 namespace Lumotrail.Desktop;
 
-/// <summary>Runs a game in a window. Whatever keeps it from running is told in one line.</summary>
+/// <summary>Runs a game in a window. Whatever keeps it from running is told in one line, and in a dialog to a player without a console.</summary>
 public static class DesktopApp
 {
     const int Success = 0, Failure = 1, BadUsage = 2;
@@ -17,6 +17,7 @@ public static class DesktopApp
         try
         {
             using var video = Video.Start();
+            FailureDialog.NoteDesktop();
             using var signals = new QuitSignals();
             using var window = new Window(options.Size);
             using var renderer = new WindowRenderer(window);
@@ -25,12 +26,19 @@ public static class DesktopApp
 
             window.SetIcon(icon.Result);
             new MainLoop(loop, window, renderer, speaker).Run();
-            return App.Failure is { } reason ? Complain(reason, Failure) : Success;
+            return App.Failure is { } reason ? Fail(reason, options) : Success;
         }
         catch (StartupException failure)
         {
-            return Complain(failure.Message, Failure);
+            return Fail(failure.Message, options);
         }
+    }
+
+    static int Fail(string cause, Options options)
+    {
+        var exitCode = Complain(cause, Failure);
+        FailureDialog.Show(cause, options);
+        return exitCode;
     }
 
     static LaunchOptions LaunchOptionsOf(Options options, Window window) => new(new DesktopHost(window), options.DataFolder)

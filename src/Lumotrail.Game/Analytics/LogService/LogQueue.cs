@@ -76,7 +76,7 @@ public sealed class LogQueue : IDisposable
     {
         const int PageSize = 8192;
 
-        readonly LiteDatabase database = Open();
+        readonly LiteDatabase database = CreateDatabase();
         bool isPrepared;
 
         ILiteCollection<BsonDocument> Rows
@@ -104,7 +104,7 @@ public sealed class LogQueue : IDisposable
 
         public void Dispose() => database.Dispose();
 
-        static LiteDatabase Open()
+        static LiteDatabase CreateDatabase()
         {
             // The library would cut any file down to whole pages before it looked at it.
             if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))

@@ -75,8 +75,11 @@ public static partial class Platform
             KeepAgreedTime(isAgree);
 
         Log.Info($"{ConsentLogPrefix}GDPRAgree : {isAgree}");
-        OnChangeConsentAgree?.Invoke(type, isAgree);
+        InvokeOnChangeConsentAgree(type, isAgree);
     }
+
+    /// <summary>Calls every consent listener in the order they came, before returning.</summary>
+    static void InvokeOnChangeConsentAgree(CONSENT type, bool isAgree) => OnChangeConsentAgree?.Invoke(type, isAgree);
 
     static void KeepAgreedTime(bool isAgree)
     {

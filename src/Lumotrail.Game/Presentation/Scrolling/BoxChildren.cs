@@ -4,5 +4,5 @@ namespace VexModule;
 static class BoxChildren
 {
     /// <summary>The boxes of its children, active or not, in order.</summary>
-    public static Box[] ChildBoxes(this Box parent) => [.. parent.Object.Children.Select(child => child.Get<Box>()).OfType<Box>()];
+    public static Box[] GetChildren(this Box parent) => [.. parent.Object.Children.Select(child => child.Get<Box>()).OfType<Box>()];
 }

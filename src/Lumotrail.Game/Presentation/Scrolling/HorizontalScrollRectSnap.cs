@@ -59,7 +59,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
         (Scroller.Ends, Scroller.HasInertia) = (ScrollEnds.Open, false);
         Scroller.Stop();
         _items.Clear();
-        foreach (var item in Content.ChildBoxes().Where(child => child.Object.IsActive))
+        foreach (var item in Content.GetChildren().Where(child => child.Object.IsActive))
         {
             Listener?.OnUpdateItem(_items.Count, item);
             _items.Add(item);

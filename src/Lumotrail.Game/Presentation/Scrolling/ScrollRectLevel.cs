@@ -57,10 +57,10 @@ public class ScrollRectLevel : Component
         foreach (var (pageIndex, page) in _pages.Index())
         {
             listener.OnUpdatePage(pageIndex, page);
-            foreach (var (rowIndex, row) in page.ChildBoxes().Index())
+            foreach (var (rowIndex, row) in page.GetChildren().Index())
             {
-                foreach (var (colIndex, col) in row.ChildBoxes().Index())
-                    listener.OnUpdateLevel(pageIndex, colIndex + rowIndex * Width, col.ChildBoxes()[0]);
+                foreach (var (colIndex, col) in row.GetChildren().Index())
+                    listener.OnUpdateLevel(pageIndex, colIndex + rowIndex * Width, col.GetChildren()[0]);
             }
         }
     }
@@ -72,10 +72,10 @@ public class ScrollRectLevel : Component
     /// <summary>Makes sure of so many children that share the room, hides any further ones, and returns them all.</summary>
     static Box[] Provide(Box parent, int count, string name, Func<SceneObject> create)
     {
-        for (var have = parent.ChildBoxes().Length; have < count; have++)
+        for (var have = parent.GetChildren().Length; have < count; have++)
             parent.Object.Add(create().Growing());
 
-        var children = parent.ChildBoxes();
+        var children = parent.GetChildren();
         foreach (var (index, child) in children.Index())
             child.Growing().Named($"{name} {index}").Object.IsActive = index < count;
 
@@ -92,10 +92,14 @@ public class ScrollRectLevel : Component
     {
         var page = _pagePool.Find(spare => !spare.Object.IsActive) ?? NewPage();
         (page.Size, page.Object.IsActive) = (size, true);
-        foreach (var row in Provide(page, Height, "Row", static () => new SceneObject("Row").With(Filling(Axis.Horizontal))))
-            UpdateCol(row, level);
-
+        UpdateRow(page, Height, Width, level);
         return page;
+    }
+
+    static void UpdateRow(Box page, int rowCount, int colCount, Template level)
+    {
+        foreach (var row in Provide(page, rowCount, "Row", static () => new SceneObject("Row").With(Filling(Axis.Horizontal))))
+            UpdateCol(row, colCount, level);
     }
 
     Box NewPage()
@@ -109,9 +113,9 @@ public class ScrollRectLevel : Component
         return page;
     }
 
-    void UpdateCol(Box row, Template level)
+    static void UpdateCol(Box row, int colCount, Template level)
     {
-        foreach (var col in Provide(row, Width, "Col", static () => new("Col")))
+        foreach (var col in Provide(row, colCount, "Col", static () => new("Col")))
         {
             if (col.Object.Children.Count == 0)
                 col.With(level.Build().Named("Level").Scaled(1).Pinned(Pin.Center));

@@ -12,6 +12,9 @@ public sealed partial class Corvel
         occupancyRate: not NoGame, boardState: not null, blockManagerState: not null,
     };
 
+    /// <summary>A game never starts from an edited board; the board editor plays its own.</summary>
+    public bool IsEditedBoard() => false;
+
     /// <summary>Drops the saved game, and keeps what lasts across games.</summary>
     public void SetDefaultSaveData() => SavedGame.Change(static record => record.DropRunningGame());
 

@@ -6,6 +6,7 @@ namespace Lumotrail.Puzzle;
 /// <summary>Holds a record that is loaded on first use, and saved whole as one line of JSON under a key.</summary>
 public abstract class ContextHolder<T> : IContextHolder where T : class, new()
 {
+    readonly JsonSerializerOptions writerSetting = JsonFileSystem.Format;
     T? loaded;
 
     protected ContextHolder() => ContextPool.Add(this);
@@ -30,7 +31,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     public void SaveContext()
     {
         if (loaded is not null)
-            JsonFileSystem.SaveContext(GetKey() ?? "", JsonSerializer.Serialize(loaded, JsonFileSystem.Format));
+            JsonFileSystem.SaveContext(GetKey() ?? "", JsonSerializer.Serialize(loaded, writerSetting));
     }
 
     /// <summary>Mends a record that has been decoded, but holds what cannot be used.</summary>
@@ -60,7 +61,7 @@ public abstract class ContextHolder<T> : IContextHolder where T : class, new()
     {
         try
         {
-            var decoded = JsonSerializer.Deserialize<T>(json, JsonFileSystem.Format) ?? throw new JsonException("It is null.");
+            var decoded = JsonSerializer.Deserialize<T>(json, writerSetting) ?? throw new JsonException("It is null.");
             Repair(decoded);
             return decoded;
         }
