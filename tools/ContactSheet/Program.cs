@@ -16,9 +16,7 @@ var sprites = Directory.EnumerateFiles(Path.Combine(contentFolder, "art"), "*.sv
 
 Save("All", sprites);
 foreach (var atlas in sprites.GroupBy(sprite => sprite.Atlas))
-{
     Save(atlas.Key, atlas);
-}
 
 return 0;
 
