@@ -3,7 +3,7 @@ using SkiaSharp;
 
 if (args is not [var contentFolder, var outputFolder])
 {
-    Console.Error.WriteLine("Usage: ContactSheet <content folder> <output folder>");
+    Console.Error.WriteLine("Usage: dotnet run --project tools/ContactSheet -- content <output folder>");
     return 2;
 }
 
@@ -16,9 +16,7 @@ var sprites = Directory.EnumerateFiles(Path.Combine(contentFolder, "art"), "*.sv
 
 Save("All", sprites);
 foreach (var atlas in sprites.GroupBy(sprite => sprite.Atlas))
-{
     Save(atlas.Key, atlas);
-}
 
 return 0;
 

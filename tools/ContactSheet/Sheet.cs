@@ -25,14 +25,10 @@ sealed class Sheet
     {
         var ordered = sprites.OrderBy(sprite => sprite.Size.Height * FitScale(sprite)).ToList();
         foreach (var gem in ordered.Where(sprite => sprite.IsGem))
-        {
             Place(gem, HandScale);
-        }
 
         foreach (var sprite in ordered)
-        {
             Place(sprite, FitScale(sprite));
-        }
     }
 
     public void Save(string path, SKTypeface typeface)
@@ -65,9 +61,7 @@ sealed class Sheet
         var size = new SKSize(sprite.Size.Width * scale, sprite.Size.Height * scale);
         var cellWidth = Math.Max(size.Width, MinCellWidth);
         if (cursor.X + cellWidth > Width)
-        {
-            cursor = new SKPoint(Gap, bottom);
-        }
+            cursor = new(Gap, bottom);
 
         cells.Add((sprite, SKRect.Create(cursor, size)));
         bottom = Math.Max(bottom, MathF.Ceiling(cursor.Y + size.Height + LabelHeight + Gap));

@@ -3,10 +3,15 @@ namespace Lumotrail.Engine.Tweens;
 /// <summary>An ease with its parameters.</summary>
 /// <param name="Ease">The curve.</param>
 /// <param name="Strength">The overshoot of a back ease, or the amplitude of an elastic one.</param>
-/// <param name="Period">The seconds that one swing of an elastic ease takes; 0 for 0.3 of the duration.</param>
+/// <param name="Period">The seconds that one swing of an elastic ease takes; 0 for 0.3 of the duration, 0.45 in and out.</param>
 public readonly record struct Easing(Ease Ease, float Strength = Easing.DefaultStrength, float Period = 0)
 {
     public const float DefaultStrength = 1.70158f;
+
+    const float ElasticPeriod = 0.3f, InOutElasticPeriod = 0.45f;
+
+    // An in-and-out back ease draws each half at half the height: this gives it the same overshoot as the others, a tenth.
+    const float InOutBackStretch = 1.525f;
 
     /// <summary>How far the value has come when the fraction <paramref name="t"/> of the duration has passed.</summary>
     public float At(float t, float duration = 1)
@@ -16,8 +21,8 @@ public readonly record struct Easing(Ease Ease, float Strength = Easing.DefaultS
 
         var shape = (Ease - Ease.InSine) % 3;
         var curve = Ease - shape;
-        var period = Period > 0 ? Period / duration : shape == 2 ? 0.45f : 0.3f;
-        var strength = Ease == Ease.InOutBack ? Strength * 1.525f : Strength;
+        var period = Period > 0 ? Period / duration : shape == 2 ? InOutElasticPeriod : ElasticPeriod;
+        var strength = Ease == Ease.InOutBack ? Strength * InOutBackStretch : Strength;
         return shape switch
         {
             0 => In(t),

@@ -62,7 +62,7 @@ public sealed class Box : Component
         }
         set
         {
-            ExtraSize = new(-value.Horizontal, -value.Vertical);
+            ExtraSize = -value.Size;
             Offset = new Vector2(value.Left, value.Bottom) + extraSize * pivot;
         }
     }

@@ -22,8 +22,8 @@ public abstract class Graphic : Renderer
     {
         if (Object.Get<DropShadow>() is { IsRunning: true } shadow)
         {
-            var shifted = LocalArea with { X = LocalArea.X + shadow.Offset.X, Y = LocalArea.Y + shadow.Offset.Y };
-            Draw(painter, shifted, shadow.Color.WithAlpha(shadow.Color.A * Alpha * StateTint.A));
+            var shadowTint = shadow.Color.WithAlpha(shadow.Color.A * Alpha * StateTint.A);
+            Draw(painter, new(LocalArea.Min + shadow.Offset, LocalArea.Size), shadowTint);
         }
 
         Draw(painter, LocalArea, Color * StateTint);

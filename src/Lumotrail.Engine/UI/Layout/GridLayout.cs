@@ -26,7 +26,7 @@ public sealed class GridLayout : GroupLayout
         var columns = Math.Max(Columns ?? (int)((Room.Width + Spacing.X + RoundingSlack) / Stride.X), 1);
         var cells = new Vector2(Math.Min(columns, Items.Count), MathF.Ceiling((float)Items.Count / columns));
         var extent = Vector2.Max(cells * Stride - Spacing, Vector2.Zero);
-        ContentSize = extent + PaddingSize;
+        ContentSize = extent + Padding.Size;
         if (FitsContent)
             FitTo(Axis.Vertical, ContentSize.Y);
         if (FitsContent && Columns is not null)

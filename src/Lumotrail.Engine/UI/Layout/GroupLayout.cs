@@ -18,8 +18,6 @@ public abstract class GroupLayout : Layout
 
     protected Rect Room => Box.Rect.Shrink(Padding);
 
-    protected Vector2 PaddingSize => new(Padding.Horizontal, Padding.Vertical);
-
     /// <summary>Whether it decides a child's length along an axis.</summary>
     internal bool Sizes(Box child, Axis axis) => IsRunning && TakesPart(child.Object) && Dictates(child, axis);
 

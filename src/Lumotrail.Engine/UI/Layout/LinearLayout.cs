@@ -39,7 +39,7 @@ public sealed class LinearLayout(Axis axis = Axis.Vertical) : GroupLayout
 
         ShareSpareRoom();
         var extent = Measure();
-        ContentSize = extent + PaddingSize;
+        ContentSize = extent + Padding.Size;
         if (FitsContent)
             FitTo(Axis, ContentSize[(int)Axis]);
         if (FitsContent && !StretchesChildren)

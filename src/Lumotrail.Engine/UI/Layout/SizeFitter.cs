@@ -17,7 +17,7 @@ public sealed class SizeFitter : Layout
     Vector2 Needed =>
         Content?.PreferredSize ?? Object.Get<GroupLayout>()?.ContentSize ?? Object.Get<Graphic>()?.PreferredSize ?? Vector2.Zero;
 
-    Vector2 Wanted => Vector2.Max(Needed + new Vector2(Padding.Horizontal, Padding.Vertical), MinSize);
+    Vector2 Wanted => Vector2.Max(Needed + Padding.Size, MinSize);
 
     protected override void Describe(ref HashCode inputs) => inputs.Add((FitsWidth, FitsHeight, Wanted));
 
