@@ -1,5 +1,4 @@
 using Lumotrail.Foundation;
-using Lumotrail.Shell;
 using Vivav;
 
 namespace Lumotrail.Puzzle;
