@@ -41,7 +41,7 @@ public sealed partial class Corvel
         if (didAchievedHighScore)
             yield return Wait.For(CoCelebrateBestScore());
 
-        APPopupManager.Show("ResultPopup", cam, result, choice => OnResultClosed(choice, canRate));
+        APPopupManager.Show(nameof(ResultPopup), cam, result, choice => OnResultClosed(choice, canRate));
     }
 
     IEnumerator<Wait> CoAnimateGameOverEffect()
@@ -81,7 +81,7 @@ public sealed partial class Corvel
         }
 
         if (canRate)
-            APPopupManager.Show("HavingFunPopup", cam);
+            APPopupManager.Show(nameof(HavingFunPopup), cam);
     }
 
     void CloseBooks()

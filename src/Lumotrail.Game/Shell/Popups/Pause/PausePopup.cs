@@ -65,7 +65,7 @@ public sealed partial class PausePopup : GamePopup
     public void OnClickLeaderboard()
     {
         PlayClick();
-        LeaderboardVisit.Begin("PausePopup");
+        LeaderboardVisit.Begin(Zone);
     }
 
     public void OnClickPrivacyNotice()
