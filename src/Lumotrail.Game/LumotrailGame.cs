@@ -153,15 +153,11 @@ public sealed class LumotrailGame : IGame
         // Shell
         StartScenes.Define();
 
-        // Platform
-
         // Ads and consent
         ConsentAssets.Define();
 
         // Analytics
         Content.DefineTemplate(AppsFlyerManager.TemplatePath, () => new AppsFlyerObjectScript().On("Attribution"));
-
-        // Accounts
 
         // Developer tools
         CheatPadAssets.Define();

@@ -56,9 +56,12 @@ public sealed class PausePopupHandler() : MenuPopupHandler(escapeResult: null, n
     public void OnClickRestart()
     {
         PlayClick();
-        if (OnRestart is not null)
+        if (OnRestart is { } restart)
+        {
             Director.Instance.EndStageEvent(isClear: true);
-        OnRestart?.Invoke();
+            restart();
+        }
+
         Close(null);
     }
 

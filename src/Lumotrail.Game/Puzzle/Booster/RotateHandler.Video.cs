@@ -63,7 +63,7 @@ public sealed partial class RotateHandler
         if (Preferences.GetInt(OfferAcceptedKey) > 0)
             ShowVideoAdRotate();
         else
-            APPopupManager.Show("RewardRotatePopup", PageCamera, null, OnOfferAnswered);
+            APPopupManager.Show(nameof(RewardRotatePopup), PageCamera, null, OnOfferAnswered);
     }
 
     public void GainRewardRotate()
@@ -95,7 +95,7 @@ public sealed partial class RotateHandler
     void WithdrawOffer()
     {
         SetActiveRotateVideoButton(false);
-        APPopupManager.Show("WarningPopup", PageCamera);
+        APPopupManager.Show(nameof(WarningPopup), PageCamera);
     }
 
     IEnumerator<Wait> CoVideoTimer()

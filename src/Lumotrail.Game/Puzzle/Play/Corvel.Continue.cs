@@ -72,7 +72,7 @@ public sealed partial class Corvel
         }
     }
 
-    void AskToContinue(Action onAccepted) => APPopupManager.Show("ContinuePopup", cam, CurrentScore, answer =>
+    void AskToContinue(Action onAccepted) => APPopupManager.Show(nameof(ContinuePopup), cam, CurrentScore, answer =>
     {
         if (answer is true)
             onAccepted();

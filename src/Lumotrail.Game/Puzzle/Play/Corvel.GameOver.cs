@@ -13,6 +13,7 @@ public sealed partial class Corvel
 {
     const string LeaderboardId = "com.orvane.ap.lumotrail.highscore";
     const int GamesBetweenPrompts = 15;
+    const float GreyingTime = 1.5f, CelebrationTime = 3.5f, ApplauseDelay = 0.5f;
 
     bool didAchievedHighScore;
     bool isShownRate;
@@ -40,7 +41,7 @@ public sealed partial class Corvel
         if (didAchievedHighScore)
             yield return Wait.For(CoCelebrateBestScore());
 
-        APPopupManager.Show("ResultPopup", cam, result, choice => OnResultClosed(choice, canRate));
+        APPopupManager.Show(nameof(ResultPopup), cam, result, choice => OnResultClosed(choice, canRate));
     }
 
     IEnumerator<Wait> CoAnimateGameOverEffect()
@@ -48,7 +49,7 @@ public sealed partial class Corvel
         if (OVSoundHelper.EnableSFX)
             OVSound.Instance.Play("game_over_cartoon", volume: 0.8f);
         board.ToGrayTiles();
-        yield return Wait.Seconds(1.5);
+        yield return Wait.Seconds(GreyingTime);
 
         HideUI();
         yield return Wait.Seconds(SlideTime);
@@ -59,7 +60,7 @@ public sealed partial class Corvel
         trophyShine.IsActive = true;
         OVSoundHelper.Play("fireworks");
         Run(coPlaySoundApplause());
-        yield return Wait.Seconds(3.5);
+        yield return Wait.Seconds(CelebrationTime);
 
         trophyShine.IsActive = false;
         ReportLeaderboard();
@@ -67,20 +68,20 @@ public sealed partial class Corvel
 
     static IEnumerator<Wait> coPlaySoundApplause()
     {
-        yield return Wait.Seconds(0.5);
+        yield return Wait.Seconds(ApplauseDelay);
         OVSoundHelper.Play("applause");
     }
 
     void OnResultClosed(object? choice, bool canRate)
     {
-        if (choice is "RETRY")
+        if (choice is ResultPopup.Retry)
         {
             PlayBGMExternal();
             RestartGame();
         }
 
         if (canRate)
-            APPopupManager.Show("HavingFunPopup", cam);
+            APPopupManager.Show(nameof(HavingFunPopup), cam);
     }
 
     void CloseBooks()

@@ -4,6 +4,8 @@ namespace Lumotrail.Puzzle;
 public sealed partial class Corvel
 {
     const float SlideTime = 0.5f;
+    const float ShowDelay = 0.3f, HideDelay = 0.2f, HideTime = 0.3f;
+    const float JoltTime = 0.8f, JoltStrength = 0.3f;
 
     static readonly Vector3 TopBarExit = new(0, 360, 0), BottomBarExit = new(0, -420, 0), HandExit = new(0, -6.6f, 0);
     static readonly Vector3 Jolt = new(-0.15f, -0.5f, 0);
@@ -59,7 +61,7 @@ public sealed partial class Corvel
     {
         slide = Tween.Sequence();
         foreach (var (part, shown, hidden) in SlidingParts)
-            slide.Insert(0.3f, part.MoveLocalTo(shown, SlideTime).From(hidden).Eased(Ease.OutBack));
+            slide.Insert(ShowDelay, part.MoveLocalTo(shown, SlideTime).From(hidden).Eased(Ease.OutBack));
     }
 
     public void HideUI()
@@ -71,7 +73,7 @@ public sealed partial class Corvel
             board.Object.LocalScale = boardScale;
         }));
         foreach (var (part, _, hidden) in SlidingParts)
-            slide.Insert(0.2f, part.MoveLocalTo(hidden, 0.3f).Eased(Ease.InOutBack));
+            slide.Insert(HideDelay, part.MoveLocalTo(hidden, HideTime).Eased(Ease.InOutBack));
     }
 
     public void ShowNewBest()
@@ -86,7 +88,7 @@ public sealed partial class Corvel
         {
             Tween.CompleteAll(shaken);
             var rest = shaken.Position;
-            shaken.MoveTo(rest, 0.8f).From(rest + Jolt).Eased(Ease.OutElastic, strength: 0.3f);
+            shaken.MoveTo(rest, JoltTime).From(rest + Jolt).Eased(Ease.OutElastic, strength: JoltStrength);
         }
     }
 

@@ -94,7 +94,7 @@ public sealed partial class Corvel
             return;
         }
 
-        APPopupManager.Show("MagicBlockPopup", cam, showCount, answer =>
+        APPopupManager.Show(nameof(MagicBlockPopup), cam, showCount, answer =>
         {
             if (answer is not true)
                 return;
@@ -114,7 +114,7 @@ public sealed partial class Corvel
     void WithdrawMagicBlock(Block block)
     {
         block.IsEnabledVideoButton = false;
-        APPopupManager.Show("WarningPopup", cam);
+        APPopupManager.Show(nameof(WarningPopup), cam);
     }
 
     void StartMagicBlockTutorial(Block crystal)

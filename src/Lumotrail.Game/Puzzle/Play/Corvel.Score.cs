@@ -11,6 +11,7 @@ public sealed partial class Corvel
 
     const float ScoreCountTime = 0.3f;
     const float NewBestDelay = 0.2f;
+    const float ClearShakeTime = 0.6f, ClearGlowLead = 0.2f;
     const int HighestComboSound = 8;
     const int LinesThatShake = 4;
 
@@ -76,10 +77,10 @@ public sealed partial class Corvel
     {
         owedBonus += CLEAR_BOARD_SCORE;
         Shake(cam.Object);
-        yield return Wait.Seconds(0.6);
+        yield return Wait.Seconds(ClearShakeTime);
 
         board.ClearEffectTiles();
-        yield return Wait.Seconds(0.2);
+        yield return Wait.Seconds(ClearGlowLead);
 
         owedBonus -= CLEAR_BOARD_SCORE;
         PayBonus(CLEAR_BOARD_SCORE, ScoreCountTime);

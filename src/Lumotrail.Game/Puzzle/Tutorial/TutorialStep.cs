@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Lumotrail.Puzzle.CorvelConst;
 
 namespace Lumotrail.Puzzle;
@@ -71,6 +72,6 @@ public sealed record TutorialStep(BLOCK_TYPE Piece, float Pause, int Pointed, st
     {
         "-" => [(int)BOARD_TYPE.DISABLE, 0, 0, 0],
         Gap => [(int)BOARD_TYPE.BASIC, 0, 0, 0],
-        _ => [(int)BOARD_TYPE.BASIC, int.Parse(mark.TrimEnd('*')), 1, mark.EndsWith('*') ? 1 : 0],
+        _ => [(int)BOARD_TYPE.BASIC, int.Parse(mark.TrimEnd('*'), CultureInfo.InvariantCulture), 1, mark.EndsWith('*') ? 1 : 0],
     };
 }

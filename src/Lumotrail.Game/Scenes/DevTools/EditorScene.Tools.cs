@@ -1,5 +1,4 @@
 using Lumotrail.DevTools;
-using Lumotrail.Puzzle;
 using Lumotrail.Services.Look;
 using static Lumotrail.Puzzle.CorvelConst;
 

@@ -1,7 +1,6 @@
 using Lumotrail.Foundation;
 using Lumotrail.Puzzle;
 using Lumotrail.Services.Look;
-using OVCommon;
 
 namespace Lumotrail.Scenes;
 

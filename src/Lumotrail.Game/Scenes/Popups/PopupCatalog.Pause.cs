@@ -13,7 +13,7 @@ public static partial class PopupCatalog
         var copy = new Button();
 
         // The layouts' buttons call the popup, which cannot be made until it can be given the layouts.
-        var bindings = new List<Action<PausePopup>>();
+        List<Action<PausePopup>> bindings = [];
         var popup = new PausePopup
         {
             bodyAndroid = PauseMenu("Android", bindings),

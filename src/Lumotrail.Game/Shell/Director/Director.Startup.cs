@@ -1,5 +1,6 @@
 using Data;
 using Lumotrail.Ads;
+using Lumotrail.DevTools;
 using Lumotrail.PlatformCore;
 using Lumotrail.Presentation;
 using Orvane;
@@ -24,7 +25,7 @@ public sealed partial class Director
     {
         var record = Record;
         (record.boardState, record.blockManagerState, record.didClearedTutorial) = (null, null, false);
-        record.currentScore = record.setNumber = record.placedBlockCount = -1;
+        record.currentScore = record.setNumber = record.placedBlockCount = GameData.Record.NoGame;
         record.bestScore = record.gaugeCount = record.rotateChargeCount = record.gainedStarCount = 0;
         GameData.Current.SaveContext();
     }
@@ -41,9 +42,9 @@ public sealed partial class Director
     static void OpenFirstPage()
     {
         if (IsEditMode)
-            Scene.ChangeTo("EditorScene", null);
+            Scene.ChangeTo(EditorSceneHandler.SceneName, null);
         else
-            APPageManager.Change("PlayPage", null);
+            APPageManager.Change(nameof(PlayPage), null);
     }
 
     /// <summary>The seconds that this session is spared interstitials. Asking counts the session.</summary>

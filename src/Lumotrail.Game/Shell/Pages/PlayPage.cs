@@ -71,7 +71,7 @@ public sealed partial class PlayPage : APPageHandler
         // A game that has ended stays ended, and one that the popup restarted is already under way.
         var state = corvel.GameState;
         corvel.GameState = Corvel.STATE.PAUSE;
-        Open("PausePopup", "", onClosed: () =>
+        Open(nameof(PausePopup), "", onClosed: () =>
         {
             if (corvel.GameState == Corvel.STATE.PAUSE)
                 corvel.GameState = state;
@@ -93,7 +93,7 @@ public sealed partial class PlayPage : APPageHandler
         }
 
         if (Keyboard.Back.WasReleased && APPopupManager.CurrentPopup is null && !isPopupOpen)
-            Open("QuitPopup", "");
+            Open(nameof(QuitPopup), "");
     }
 
     static void MarkRetention()
@@ -110,7 +110,7 @@ public sealed partial class PlayPage : APPageHandler
     async Task OfferStoreUpdateAsync()
     {
         if (await StoreUpdateChecker.IsNeedUpdateAsync(StoreCheckTimeout))
-            Open("StoreUpdatePopup");
+            Open(nameof(StoreUpdatePopup));
     }
 
     void Open(string popup, object? param = null, Action? onClosed = null)

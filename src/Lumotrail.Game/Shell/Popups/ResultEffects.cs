@@ -4,6 +4,7 @@ namespace Lumotrail.Shell;
 static class ResultEffects
 {
     const float FlashTime = 0.5f;
+    const float WobbleAngle = 5, TiltTime = 0.3f, SettleTime = 0.5f;
 
     static readonly Color FlashColor = Color.FromBytes(17, 1, 1, 200);
 
@@ -20,7 +21,7 @@ static class ResultEffects
         yield return Wait.Seconds(delay);
         (button.IsActive, button.LocalAngles) = (true, Vector3.Zero);
         Tween.Sequence().WithId(button.InstanceId)
-            .Append(button.TurnTo(new(0, 0, 5), 0.3f).Eased(Ease.OutQuad))
-            .Append(button.TurnTo(Vector3.Zero, 0.5f).Eased(Ease.OutElastic));
+            .Append(button.TurnTo(new(0, 0, WobbleAngle), TiltTime).Eased(Ease.OutQuad))
+            .Append(button.TurnTo(Vector3.Zero, SettleTime).Eased(Ease.OutElastic));
     }
 }

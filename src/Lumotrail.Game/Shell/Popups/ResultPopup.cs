@@ -11,7 +11,7 @@ namespace Lumotrail.Shell;
 /// Ends every game: counts the score up beside the best, and leads on to the next game. It is opened with an array of
 /// the score, the best score and whether that is new.
 /// </summary>
-public sealed partial class ResultPopup : GamePopup
+public sealed partial class ResultPopup() : MenuPopup(Zone, analyticsName: "ClearPopup")
 {
     /// <summary>Its result, whichever way it closes.</summary>
     public const string Retry = "RETRY";
@@ -42,7 +42,7 @@ public sealed partial class ResultPopup : GamePopup
         UpdateData(param);
         Run(coMakeADInterstitialTime());
         Run(coShowCountAnimation(param));
-        CrossPromotionManager.Instance?.Show(Zone, CP_Mode.LINEUP);
+        ShowPromotion();
     }
 
     public override void OnWillLeave()
@@ -54,8 +54,6 @@ public sealed partial class ResultPopup : GamePopup
         AdManager.Instance.ShowInterstitial(Zone, isEnter: false);
     }
 
-    public override void OnDidLeave() => CrossPromotionManager.HideIfShown();
-
     public override void OnEscape() => Hide(Retry);
 
     public void OnClickRetry() => Choose(Retry);
@@ -64,18 +62,6 @@ public sealed partial class ResultPopup : GamePopup
     {
         PlayClick();
         Quorrel.OpenStore(reviewPage: true);
-    }
-
-    public void OnClickHelp()
-    {
-        PlayClick();
-        HelpVisit.Begin();
-    }
-
-    public void OnClickLeaderboard()
-    {
-        PlayClick();
-        LeaderboardVisit.Begin("ClearPopup");
     }
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);

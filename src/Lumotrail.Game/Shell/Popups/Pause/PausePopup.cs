@@ -6,7 +6,7 @@ using VexModule.OVConsent;
 namespace Lumotrail.Shell;
 
 /// <summary>The menu over a paused game: the settings, the player's account, and the ways on.</summary>
-public sealed partial class PausePopup : GamePopup
+public sealed partial class PausePopup() : MenuPopup(Zone, analyticsName: Zone)
 {
     const string Zone = nameof(PausePopup);
 
@@ -28,13 +28,11 @@ public sealed partial class PausePopup : GamePopup
         UpdateUI();
         ShowSwitches();
         bodyAndroid.version.Text = bodyIOS.version.Text = $"v{NativeInterface.GetBundleVersion()}";
-        CrossPromotionManager.Instance?.Show(Zone, CP_Mode.LINEUP);
+        ShowPromotion();
         bodyAndroid.PlaceButtons(LowerRowAndroid);
         bodyIOS.PlaceButtons(LowerRowIOS);
         SetOlvarID();
     }
-
-    public override void OnDidLeave() => CrossPromotionManager.HideIfShown();
 
     public override void OnEscape()
     {
@@ -54,18 +52,6 @@ public sealed partial class PausePopup : GamePopup
         }
 
         Hide(null);
-    }
-
-    public void OnClickHelp()
-    {
-        PlayClick();
-        HelpVisit.Begin();
-    }
-
-    public void OnClickLeaderboard()
-    {
-        PlayClick();
-        LeaderboardVisit.Begin("PausePopup");
     }
 
     public void OnClickPrivacyNotice()

@@ -1,5 +1,4 @@
 using Lumotrail.PlatformCore;
-using Orvane;
 using VexModule.StoreUpdateBase;
 using VexPlatform.Store;
 
