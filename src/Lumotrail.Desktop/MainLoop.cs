@@ -1,7 +1,7 @@
 namespace Lumotrail.Desktop;
 
 /// <summary>Hands the window's events to the game, steps it and shows its frames, asleep in between.</summary>
-sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker)
+sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker, Task<Texture> icon)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
     const int UsualFrameRate = 60;
@@ -10,6 +10,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
     readonly InputTranslator input = new(loop, window);
     ulong nextFrameAt;
     bool needsRepaint = true;
+    bool hasIcon;
 
     public void Run()
     {
@@ -17,6 +18,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         while (App.IsRunning)
         {
             TakeEvents();
+            SetIconOncePainted();
             loop.Step();
             if (!App.IsRunning)
                 return;
@@ -67,6 +69,16 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
                 needsRepaint = true;
                 break;
         }
+    }
+
+    // The first pictures need not wait for the title bar's.
+    void SetIconOncePainted()
+    {
+        if (hasIcon || !icon.IsCompleted)
+            return;
+
+        window.SetIcon(icon.Result);
+        hasIcon = true;
     }
 
     void Draw()
