@@ -11,9 +11,11 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
     ulong nextFrameAt;
     bool needsRepaint = true;
     bool hasIcon;
+    bool hasLoadedScene;
 
     public void Run()
     {
+        World.SceneLoaded += _ => hasLoadedScene = true;
         window.Show();
         while (App.IsRunning)
         {
@@ -87,7 +89,17 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         var list = loop.Draw(stage.Width, stage.Height);
         if (list.HasChanged || needsRepaint)
             renderer.Present(list, stage);
+        else if (hasLoadedScene && !World.IsLoading)
+            ReturnMemoryOfLoading();
         needsRepaint = false;
+    }
+
+    // Loading leaves much garbage, and the heap would keep the memory that it took. The first still frame after a load
+    // is a moment at which nobody sees the pause that giving it back to the system takes.
+    void ReturnMemoryOfLoading()
+    {
+        hasLoadedScene = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // A late frame is not made up for. That also lets the display's own rhythm take over when presenting waits for it.
