@@ -6,7 +6,8 @@ using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
 
 // What the game costs without a window: stepping and composing the draw list, allocations, and the heap over many games.
 // The window's own figures (start, whole frame, memory and processor time of the real program) come from bench/run.
-const int Width = 540, Height = 960, Games = 200;
+const int Width = 540, Height = 960;
+int[] checkpoints = [200, 400, 600, 800, 1000];
 List<string> table = [];
 
 // A full board and a bar that clears four rows at once.
@@ -56,30 +57,32 @@ using (var install = Install.WithSavedGame("#######.", [T1_1, T1_1, T1_1]).WithS
     table.Add($"first clear, first popup, first video | no frame over 33 ms | worst {firstClear:0.0}, {firstPopup:0.0}, {firstVideo:0.0} ms");
 }
 
-// Many games in one launch: the managed heap and the objects of the scene after the tenth and after the last.
+// Many games in one launch: the managed heap, the objects of the scene, the pooled effects of a clear, and the textures
+// that a window would hold (those drawn and not yet let go), after the tenth game and at each checkpoint after it.
 using (var install = Install.PastTutorial())
 {
-    var (heap10, objects10, heapLast, objectsLast) = (0L, 0, 0L, 0);
+    List<string> counts = [];
     install.Launch(player =>
     {
-        for (var game = 1; game <= Games; game++)
+        HashSet<Texture> uploaded = [];
+        Texture.Released += texture => uploaded.Remove(texture);
+        for (var game = 1; game <= checkpoints[^1]; game++)
         {
             for (var move = 0; move < 3 && Moves.PlayAnywhere(player); move++)
-            {
-            }
+                Upload(player, uploaded);
 
             player.Game.OnRestart();
+            if (player.Wait(0.5).Sees("InterstitialAd"))
+                player.CloseInterstitial();
             player.Settle();
             if (APPopupManager.CurrentPopup is not null)
                 player.PressBack().Settle();
-            if (game == 10)
-                (heap10, objects10) = (Heap(), World.Objects(includeInactive: true).Count());
+            Upload(player, uploaded);
+            if (game == 10 || checkpoints.Contains(game))
+                counts.Add(CountsAfter(game, uploaded.Count));
         }
-
-        (heapLast, objectsLast) = (Heap(), World.Objects(includeInactive: true).Count());
     });
-    table.Add($"heap and objects over {Games} games | no growth | after 10: {heap10 / 1024} KiB, {objects10} objects; " +
-        $"after {Games}: {heapLast / 1024} KiB, {objectsLast} objects");
+    table.Add($"heap, objects, pooled effects and textures over {checkpoints[^1]} games | no growth | {string.Join("; ", counts)}");
 }
 
 Console.WriteLine("| what | target | measured |");
@@ -95,6 +98,25 @@ static double Frame(Player player)
     player.Loop.Step();
     player.Loop.Draw(Width, Height);
     return watch.Elapsed.TotalMilliseconds;
+}
+
+// What the window would upload from a frame drawn now.
+static void Upload(Player player, HashSet<Texture> uploaded)
+{
+    foreach (var batch in player.Loop.Draw(Width, Height).Batches)
+    {
+        if (batch.Texture is { } texture)
+            uploaded.Add(texture);
+    }
+}
+
+static string CountsAfter(int game, int textures)
+{
+    var heap = Heap();
+    string[] effectNames = ["Flash", "Shards", "Sparks"];
+    var objects = World.Objects(includeInactive: true).ToList();
+    var effects = string.Join(", ", effectNames.Select(name => $"{objects.Count(item => item.Name == name)} {name}"));
+    return $"after {game}: {heap / 1024} KiB, {objects.Count} objects ({effects}), {textures} textures";
 }
 
 static long Heap()

@@ -24,8 +24,7 @@ public static class DesktopApp
             using var loop = GameLoop.Start(game, LaunchOptionsOf(options, window));
             using var speaker = new Speaker();
 
-            window.SetIcon(icon.Result);
-            new MainLoop(loop, window, renderer, speaker).Run();
+            new MainLoop(loop, window, renderer, speaker, icon).Run();
             return App.Failure is { } reason ? Fail(reason, options) : Success;
         }
         catch (StartupException failure)

@@ -1,7 +1,7 @@
 namespace Lumotrail.Desktop;
 
 /// <summary>Hands the window's events to the game, steps it and shows its frames, asleep in between.</summary>
-sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker)
+sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker, Task<Texture> icon)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
     const int UsualFrameRate = 60;
@@ -10,13 +10,17 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
     readonly InputTranslator input = new(loop, window);
     ulong nextFrameAt;
     bool needsRepaint = true;
+    bool hasIcon;
+    bool hasLoadedScene;
 
     public void Run()
     {
+        World.SceneLoaded += _ => hasLoadedScene = true;
         window.Show();
         while (App.IsRunning)
         {
             TakeEvents();
+            SetIconOncePainted();
             loop.Step();
             if (!App.IsRunning)
                 return;
@@ -69,13 +73,33 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         }
     }
 
+    // The first pictures need not wait for the title bar's.
+    void SetIconOncePainted()
+    {
+        if (hasIcon || !icon.IsCompleted)
+            return;
+
+        window.SetIcon(icon.Result);
+        hasIcon = true;
+    }
+
     void Draw()
     {
         var stage = window.Stage;
         var list = loop.Draw(stage.Width, stage.Height);
         if (list.HasChanged || needsRepaint)
             renderer.Present(list, stage);
+        else if (hasLoadedScene && !World.IsLoading)
+            ReturnMemoryOfLoading();
         needsRepaint = false;
+    }
+
+    // Loading leaves much garbage, and the heap would keep the memory that it took. The first still frame after a load
+    // is a moment at which nobody sees the pause that giving it back to the system takes.
+    void ReturnMemoryOfLoading()
+    {
+        hasLoadedScene = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // A late frame is not made up for. That also lets the display's own rhythm take over when presenting waits for it.

@@ -13,6 +13,9 @@ public static partial class World
 
     public static IReadOnlyList<LoadedScene> Scenes => Loaded;
 
+    /// <summary>True from the start of a scene load until it has entered the world.</summary>
+    public static bool IsLoading => Loads.Count > 0;
+
     /// <summary>The names of the scenes that can be loaded.</summary>
     public static IEnumerable<string> DefinedScenes => Definitions.Keys;
 

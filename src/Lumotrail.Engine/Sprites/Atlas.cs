@@ -35,9 +35,5 @@ public sealed class Atlas
     public Sprite? Find(string sprite) => sprites.GetValueOrDefault(sprite)?.Value;
 
     /// <summary>Parses every sprite, so that none stalls the frame in which it first shows.</summary>
-    public void Prepare()
-    {
-        foreach (var sprite in sprites.Values)
-            sprite.Value.Prepare();
-    }
+    public void Prepare() => Parallel.ForEach(sprites.Values, static sprite => sprite.Value.Prepare());
 }

@@ -7,20 +7,24 @@ public static class ArtPreloader
 {
     static volatile float progress = 1;
 
-    /// <summary>From 0 to 1; 1 when nothing is being loaded.</summary>
+    /// <summary>From 0 to 1, for the art that the play page shows at once; 1 when nothing is being loaded.</summary>
     public static float Progress => progress;
 
     public static void Begin()
     {
-        Atlas[] atlases = [Art.Splash, Art.PlayScene, Art.Common, Art.Popup, Art.Companions];
+        Atlas[] shownAtOnce = [Art.Splash, Art.PlayScene, Art.Common, Art.Companions];
+        Atlas[] shownLater = [Art.Popup];
         progress = 0;
         Task.Run(() =>
         {
-            foreach (var (index, atlas) in atlases.Index())
+            foreach (var (index, atlas) in shownAtOnce.Index())
             {
                 Log.Guard(atlas.Prepare);
-                progress = (index + 1f) / atlases.Length;
+                progress = (index + 1f) / shownAtOnce.Length;
             }
+
+            foreach (var atlas in shownLater)
+                Log.Guard(atlas.Prepare);
         });
     }
 }
