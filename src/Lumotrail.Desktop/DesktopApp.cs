@@ -16,6 +16,7 @@ public static class DesktopApp
     {
         try
         {
+            using var times = FrameTimes.FromEnvironment();
             using var video = Video.Start();
             using var signals = new QuitSignals();
             using var window = new Window(options.Size);
@@ -24,7 +25,7 @@ public static class DesktopApp
             using var speaker = new Speaker();
 
             window.SetIcon(icon.Result);
-            new MainLoop(loop, window, renderer, speaker).Run();
+            new MainLoop(loop, window, renderer, speaker, times).Run();
             return App.Failure is { } reason ? Complain(reason, Failure) : Success;
         }
         catch (StartupException failure)

@@ -1,7 +1,9 @@
+using System.Diagnostics;
+
 namespace Lumotrail.Desktop;
 
 /// <summary>Hands the window's events to the game, steps it and shows its frames, asleep in between.</summary>
-sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker)
+sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker, FrameTimes? times)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
     const int UsualFrameRate = 60;
@@ -16,6 +18,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         window.Show();
         while (App.IsRunning)
         {
+            var began = Stopwatch.GetTimestamp();
             TakeEvents();
             loop.Step();
             if (!App.IsRunning)
@@ -27,7 +30,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
             }
             else
             {
-                Draw();
+                Draw(began);
                 SleepUntilNextFrame();
             }
         }
@@ -69,13 +72,15 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         }
     }
 
-    void Draw()
+    void Draw(long began)
     {
-        var stage = window.Stage;
+        var (stage, stepped) = (window.Stage, Stopwatch.GetTimestamp());
         var list = loop.Draw(stage.Width, stage.Height);
-        if (list.HasChanged || needsRepaint)
+        var (composed, presents) = (Stopwatch.GetTimestamp(), list.HasChanged || needsRepaint);
+        if (presents)
             renderer.Present(list, stage);
         needsRepaint = false;
+        times?.Add(began, stepped, composed, presents ? Stopwatch.GetTimestamp() : null);
     }
 
     // A late frame is not made up for. That also lets the display's own rhythm take over when presenting waits for it.
