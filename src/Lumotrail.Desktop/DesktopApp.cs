@@ -16,6 +16,7 @@ public static class DesktopApp
     {
         try
         {
+            using var times = FrameTimes.FromEnvironment();
             using var video = Video.Start();
             FailureDialog.NoteDesktop();
             using var signals = new QuitSignals();
@@ -24,7 +25,7 @@ public static class DesktopApp
             using var loop = GameLoop.Start(game, LaunchOptionsOf(options, window));
             using var speaker = new Speaker();
 
-            new MainLoop(loop, window, renderer, speaker, icon).Run();
+            new MainLoop(loop, window, renderer, speaker, icon, times).Run();
             return App.Failure is { } reason ? Fail(reason, options) : Success;
         }
         catch (StartupException failure)

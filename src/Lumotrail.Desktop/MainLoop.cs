@@ -1,7 +1,10 @@
+using System.Diagnostics;
+
 namespace Lumotrail.Desktop;
 
 /// <summary>Hands the window's events to the game, steps it and shows its frames, asleep in between.</summary>
-sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker, Task<Texture> icon)
+sealed unsafe class MainLoop(
+    GameLoop loop, Window window, WindowRenderer renderer, Speaker speaker, Task<Texture> icon, FrameTimes? times)
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
     const int UsualFrameRate = 60;
@@ -19,6 +22,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         window.Show();
         while (App.IsRunning)
         {
+            var began = Stopwatch.GetTimestamp();
             TakeEvents();
             SetIconOncePainted();
             loop.Step();
@@ -31,7 +35,7 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
             }
             else
             {
-                Draw();
+                Draw(began);
                 SleepUntilNextFrame();
             }
         }
@@ -83,15 +87,17 @@ sealed unsafe class MainLoop(GameLoop loop, Window window, WindowRenderer render
         hasIcon = true;
     }
 
-    void Draw()
+    void Draw(long began)
     {
-        var stage = window.Stage;
+        var (stage, stepped) = (window.Stage, Stopwatch.GetTimestamp());
         var list = loop.Draw(stage.Width, stage.Height);
-        if (list.HasChanged || needsRepaint)
+        var (composed, presents) = (Stopwatch.GetTimestamp(), list.HasChanged || needsRepaint);
+        if (presents)
             renderer.Present(list, stage);
         else if (hasLoadedScene && !World.IsLoading)
             ReturnMemoryOfLoading();
         needsRepaint = false;
+        times?.Add(began, stepped, composed, presents ? Stopwatch.GetTimestamp() : null);
     }
 
     // Loading leaves much garbage, and the heap would keep the memory that it took. The first still frame after a load

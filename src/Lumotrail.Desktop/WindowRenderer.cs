@@ -3,12 +3,15 @@ namespace Lumotrail.Desktop;
 /// <summary>Shows draw lists in the window, through the GPU when there is one and in software when not.</summary>
 sealed unsafe class WindowRenderer : IDisposable
 {
+    const int QuadIndices = 6;
+
     readonly SDL_Renderer* renderer;
     readonly TextureUploads textures;
 
     // Premultiplied colours filter without dark fringes, but the software renderer is only quick with straight ones.
     readonly bool isPremultiplied;
     Color[] colors = [];
+    SDL_FRect[] rects = [];
 
     /// <exception cref="StartupException">Nothing can draw into the window.</exception>
     public WindowRenderer(Window window)
@@ -74,8 +77,11 @@ sealed unsafe class WindowRenderer : IDisposable
             return;
 
         var clip = ToSdl(batch.Clip);
-        var edge = batch.Repeats ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderClipRect(renderer, &clip);
+        if (batch.Texture is null && blend == (SDL_BlendMode)SDL_BLENDMODE_NONE && TryFill(list.Vertices, triangles))
+            return;
+
+        var edge = batch.Repeats ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, edge, edge);
 
         fixed (Vertex* vertices = list.Vertices)
@@ -87,6 +93,57 @@ sealed unsafe class WindowRenderer : IDisposable
                 renderer, upload.Handle, &first->position.x, sizeof(Vertex), (SDL_FColor*)tints, sizeof(Color),
                 &first->tex_coord.x, sizeof(Vertex), list.Vertices.Length, (nint)indices, triangles.Length, sizeof(int));
         }
+    }
+
+    // The software renderer blends every rectangle that it is given as triangles, even an opaque one, which is many times
+    // slower than filling it. So opaque rectangles of one colour each, as fills make them, are filled.
+    bool TryFill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    {
+        var count = triangles.Length / QuadIndices;
+        if (triangles.IsEmpty || triangles.Length % QuadIndices != 0 || !AreOneColor(triangles))
+            return false;
+
+        if (rects.Length < count)
+            rects = new SDL_FRect[count * 2];
+        for (var i = 0; i < count; i++)
+        {
+            if (RectOf(vertices, triangles.Slice(i * QuadIndices, QuadIndices)) is not { } rect)
+                return false;
+            rects[i] = rect;
+        }
+
+        var color = colors[triangles[0]];
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, color.A);
+        fixed (SDL_FRect* filled = rects)
+            SDL_RenderFillRects(renderer, filled, count);
+        return true;
+    }
+
+    /// <summary>The rectangle that a quad covers, if it is one: corners a b c and a c d, upright.</summary>
+    static SDL_FRect? RectOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> quad)
+    {
+        if (quad[3] != quad[0] || quad[4] != quad[2])
+            return null;
+
+        var (a, b, c, d) = (vertices[quad[0]].Position, vertices[quad[1]].Position, vertices[quad[2]].Position, vertices[quad[5]].Position);
+        var isUpright = (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X) || (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y);
+        if (!isUpright)
+            return null;
+
+        var (min, max) = (Vector2.Min(a, c), Vector2.Max(a, c));
+        return new SDL_FRect { x = min.X, y = min.Y, w = max.X - min.X, h = max.Y - min.Y };
+    }
+
+    bool AreOneColor(ReadOnlySpan<int> triangles)
+    {
+        var first = colors[triangles[0]];
+        foreach (var corner in triangles)
+        {
+            if (colors[corner] != first)
+                return false;
+        }
+
+        return true;
     }
 
     bool AreOpaque(ReadOnlySpan<int> triangles)

@@ -25,14 +25,22 @@ record struct Placement(Renderer Renderer, Pass Pass, Canvas? Canvas, Clip? Clip
         : Own.CompareTo(other.Own);
 }
 
-/// <summary>Lists the running renderers from back to front, for drawing and for finding what the pointer is on.</summary>
+/// <summary>
+/// Lists the running renderers from back to front, for drawing and for finding what the pointer is on. The list is
+/// gathered and sorted again only after the world has changed in a way that could alter it.
+/// </summary>
 sealed class DrawOrder
 {
     readonly List<Placement> placements = [];
     int sequence;
+    int? collectedAt;
 
     public ReadOnlySpan<Placement> Collect()
     {
+        if (collectedAt == World.Version)
+            return CollectionsMarshal.AsSpan(placements);
+
+        collectedAt = World.Version;
         placements.Clear();
         sequence = 0;
 

@@ -17,7 +17,7 @@ public abstract class Renderer : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    public int Order { get; set; }
+    public int Order { get; set => World.Change(ref field, value); }
 
     public Blend Blend { get; set; }
 

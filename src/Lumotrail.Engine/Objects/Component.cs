@@ -127,6 +127,7 @@ public abstract class Component : Entity
             return;
 
         IsRunning = shouldRun;
+        World.NoteChange();
         if (shouldRun)
         {
             ComponentLoop.Add(this);

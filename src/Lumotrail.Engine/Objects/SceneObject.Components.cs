@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components = [.. components, component];
+        World.NoteChange();
         component.OnPlaced();
         component.SyncState();
         return component;
@@ -46,5 +47,9 @@ public sealed partial class SceneObject
     public IEnumerable<T> GetAllInTree<T>(bool includeInactive = false) where T : class =>
         Tree(includeInactive).SelectMany(node => node.GetAll<T>());
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        World.NoteChange();
+    }
 }

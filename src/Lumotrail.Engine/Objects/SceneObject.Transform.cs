@@ -61,8 +61,12 @@ public sealed partial class SceneObject
 
     void Change(ref Vector3 part, Vector3 value)
     {
+        if (part == value)
+            return;
+
         part = value;
         InvalidateTransform();
+        World.NoteChange();
     }
 
     void InvalidateTransform()

@@ -52,7 +52,10 @@ public sealed partial class SceneObject(string name) : Entity
         set
         {
             if (Siblings is { } siblings && siblings.Remove(this))
+            {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                World.NoteChange();
+            }
         }
     }
 
@@ -160,11 +163,13 @@ public sealed partial class SceneObject(string name) : Entity
         (parent, Scene) = (newParent, scene);
         Siblings?.Add(this);
         InvalidateTransform();
+        World.NoteChange();
     }
 
     // The whole subtree takes its new state before any hook runs, so that a hook never sees half of it.
     void Refresh()
     {
+        World.NoteChange();
         Inherit();
         if (isAnnouncedActive != IsActiveInWorld)
             SyncComponents();

@@ -5,6 +5,13 @@ public static partial class World
 {
     static readonly Queue<Entity> Doomed = [];
 
+    /// <summary>
+    /// Grows with every change that can alter what is drawn in which order, or what the pointer can reach: the tree, the
+    /// switches of objects and components, transforms, and the settings that sort or fade. A draw order that was collected
+    /// at the same version still holds.
+    /// </summary>
+    internal static int Version { get; private set; }
+
     /// <summary>The root objects of the game, the kept ones first. The system layer is not among them.</summary>
     public static IEnumerable<SceneObject> Roots => [.. KeptScene.Roots, .. Loaded.SelectMany(scene => scene.Roots)];
 
@@ -35,6 +42,18 @@ public static partial class World
     /// <summary>Every object, the system layer's last.</summary>
     public static IEnumerable<SceneObject> Objects(bool includeInactive = false) =>
         Roots.Concat([.. SystemScene.Roots]).Where(root => root.IsActive || includeInactive).SelectMany(root => root.Tree(includeInactive));
+
+    internal static void NoteChange() => Version++;
+
+    /// <summary>Sets a field that the draw order depends on, and notes the change if there is one.</summary>
+    internal static void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        NoteChange();
+    }
 
     internal static void Doom(Entity entity) => Doomed.Enqueue(entity);
 

@@ -13,13 +13,13 @@ public sealed class Canvas : Component
         get;
         set
         {
-            field = value;
+            World.Change(ref field, value);
             Fit();
         }
     }
 
     /// <summary>Sorts it among its camera's renderers, or among the canvases that have no camera.</summary>
-    public int Order { get; set; }
+    public int Order { get; set => World.Change(ref field, value); }
 
     /// <summary>How far in front of its camera it lies.</summary>
     public float Distance { get; set; }

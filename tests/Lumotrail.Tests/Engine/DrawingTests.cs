@@ -1,3 +1,5 @@
+using static Lumotrail.Puzzle.CorvelConst.BLOCK_TYPE;
+
 namespace Lumotrail.Tests.Engine;
 
 public class DrawingTests
@@ -102,7 +104,108 @@ public class DrawingTests
         player.Screenshot("engine");
     });
 
+    [Fact]
+    public void A_draw_order_kept_from_frame_to_frame_follows_every_change_that_sorts_or_fades() => Scenario.OnEngine(static player =>
+    {
+        var camera = World.Add(new Camera().On("Camera"));
+        var red = World.Add(Square(Red).At(0, 0, -1));
+        var green = World.Add(Square(Green).At(0.5f, 0, 1));
+        var blue = World.Add(new SceneObject("Holder").With(Square(Blue).At(-0.5f, 0)));
+        var veil = new Image { Color = Blue }.On("Veil").Sized(100, 100);
+        var canvas = World.Add(new Canvas { Camera = camera }.On("Canvas").With(veil));
+        var fade = World.Add(new Group().On("Fade").With(new SortGroup(), Square(Red).At(0, 0.5f)));
+        var extra = Square(Green).At(0, -0.5f);
+        Action[] changes =
+        [
+            () => green.Order = 1,
+            () => fade.Object.SiblingIndex = 0,
+            () => red.Object.LocalPosition = new(0, 0, 2),
+            () => blue.LocalPosition = new(0, 0, -3),
+            () => fade.Object.Get<SortGroup>()!.Order = 3,
+            () => fade.Alpha = 0.5f,
+            () => canvas.Order = 2,
+            () => canvas.Camera = null,
+            () => red.Object.Add(new Clip { Area = new(new(-1, -1), new(1, 2)) }),
+            () => red.Object.SetParent(fade.Object),
+            () => green.IsEnabled = false,
+            () => red.Object.IsActive = false,
+            () => blue.Add(extra.Object),
+            () => extra.DestroyNow(),
+            () => fade.Object.DestroyNow(),
+        ];
+
+        var before = Composed(player);
+        foreach (var change in changes)
+        {
+            change();
+            var kept = Composed(player);
+            Assert.Equal(Afresh(player), kept);
+            Assert.NotEqual(before, kept);
+            before = kept;
+        }
+    });
+
+    [Fact]
+    public void A_played_game_composes_as_it_would_with_the_draw_order_gathered_afresh_in_every_frame()
+    {
+        using var install = Install.WithSavedGame("#######./#######.", [T1_1, T1_1, T9_1]);
+        install.Launch(static player =>
+        {
+            void Frames(int count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var kept = Composed(player.Step());
+                    Assert.Equal(Afresh(player), kept);
+                }
+            }
+
+            player.EnterGame();
+            Frames(30);
+            player.Carry(seat: 0, x: 7, y: 0);
+            Frames(5);
+            player.Release();
+            Frames(120);
+            player.Carry(seat: 1, x: 7, y: 1);
+            Frames(5);
+            player.Release();
+            Frames(120);
+            player.Click("Pause");
+            Frames(60);
+            player.PressBack();
+            Frames(60);
+        });
+    }
+
     static Sprite White() => Sprite.Of(Texture.FromColors(1, 1, [Color.White]));
 
+    /// <summary>What the game loop draws now, with the draw order that it has kept.</summary>
+    /// <remarks>What has just changed size is drawn sharp only from its second drawing, which is the one compared.</remarks>
+    static Drawn Composed(Player player)
+    {
+        player.Loop.Draw(540, 960);
+        var list = player.Loop.Draw(540, 960);
+        return new(list.Vertices.ToArray(), list.Indices.ToArray(), list.Batches.ToArray());
+    }
+
+    /// <summary>What it draws once a change that alters nothing has made it gather its draw order again.</summary>
+    static Drawn Afresh(Player player)
+    {
+        var nothing = World.Keep(new SceneObject("Nothing"));
+        nothing.DestroyNow();
+        return Composed(player);
+    }
+
     static SpriteView Square(Color color) => new SpriteView(White()) { Color = color, Size = new(2) }.On("Square");
+
+    sealed record Drawn(Vertex[] Vertices, int[] Indices, Batch[] Batches)
+    {
+        public bool Equals(Drawn? other) =>
+            other is not null && Vertices.SequenceEqual(other.Vertices) && Indices.SequenceEqual(other.Indices) && Batches.SequenceEqual(other.Batches);
+
+        public override int GetHashCode() => HashCode.Combine(Vertices.Length, Indices.Length, Batches.Length);
+
+        public override string ToString() =>
+            $"{Batches.Length} batches of {Vertices.Length} vertices: {string.Join(", ", Batches.Select(batch => batch.Texture?.ToString() ?? "plain"))}";
+    }
 }
