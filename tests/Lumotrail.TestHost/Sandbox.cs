@@ -38,6 +38,10 @@ sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
         sandbox.Unload();
         ForgetTypes();
 
+        // A copy is freed only by a full collection, which the heap alone asks for too seldom: until then its code and
+        // loader memory stay mapped, and the runtime's bookkeeping of mapped memory, which all launches share, slows down.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
         failure?.Throw();
         CarryBack(copy.Target, scenario.Target);
         return result!;
