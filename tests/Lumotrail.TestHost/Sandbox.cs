@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Lumotrail.TestHost;
 
@@ -9,6 +10,9 @@ namespace Lumotrail.TestHost;
 sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // Libraries that keep the types they have met in statics of their own: a shared copy would hold every sandbox alive.
+    static readonly HashSet<string> TypeCaching = ["protobuf-net", "protobuf-net.Core", "LiteDB"];
 
     /// <summary>Calls the entry point's copy with the scenario's copy, and hands back what the scenario did to captured locals.</summary>
     public static object Run(Func<object[], Action<Player>, object> entry, object[] plan, Action<Player> scenario)
@@ -32,17 +36,28 @@ sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
         thread.Start();
         thread.Join();
         sandbox.Unload();
+        ForgetTypes();
+
+        // A copy is freed only by a full collection, which the heap alone asks for too seldom: until then its code and
+        // loader memory stay mapped, and the runtime's bookkeeping of mapped memory, which all launches share, slows down.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
         failure?.Throw();
         CarryBack(copy.Target, scenario.Target);
         return result!;
     }
 
+    // The serializer keeps what it learnt of each type, even with the options that it brings itself, for as long as it runs.
+    // Its own hook for code that is replaced while it runs makes it forget them, so that the sandboxes can go.
+    static void ForgetTypes() =>
+        typeof(JsonSerializerOptions).Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
+            .GetMethod("ClearCache")!.Invoke(null, [null]);
+
     protected override Assembly? Load(AssemblyName name) =>
         IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    static bool IsCopied(AssemblyName name) =>
-        name.Name is { } simple && simple.StartsWith("Lumotrail.", StringComparison.Ordinal) && simple != "Lumotrail.Loopback";
+    static bool IsCopied(AssemblyName name) => name.Name is { } simple
+        && ((simple.StartsWith("Lumotrail.", StringComparison.Ordinal) && simple != "Lumotrail.Loopback") || TypeCaching.Contains(simple));
 
     static bool IsCopied(Type type) =>
         IsCopied(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsCopied) || (type.HasElementType && IsCopied(type.GetElementType()!));

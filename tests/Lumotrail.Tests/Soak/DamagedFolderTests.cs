@@ -1,33 +1,31 @@
 using System.Text.Json.Nodes;
+using static Lumotrail.Tests.Soak.DamagedFolderTests;
 
 namespace Lumotrail.Tests.Soak;
 
 /// <summary>A data folder whose files have been cut short, overwritten with noise or given JSON of another shape.</summary>
 public class DamagedFolderTests
 {
-    const string Preferences = "preferences.json";
+    internal const string PreferencesFile = "preferences.json";
 
     // Every file that a played install holds, the lock and the settings aside.
-    static readonly string[] Files =
+    internal static readonly string[] Files =
     [
-        Preferences, "analyticsskelpsender.db", "logs/lumotrail.log",
+        PreferencesFile, "analyticsskelpsender.db", "logs/lumotrail.log",
         "services/attribution.json", "services/device.json", "services/messaging.json", "services/notifications.json",
         "services/remote-config.json", "services/ads.jsonl", "services/analytics.jsonl", "services/attribution.jsonl",
         "services/crashes.jsonl", "services/games.jsonl", "services/helpDesk.jsonl", "services/social.jsonl",
     ];
 
     // The keys that a second launch keeps when nothing is damaged; some are meant for one launch only.
-    static readonly Lazy<string[]> KeptKeys = new(static () =>
+    internal static readonly Lazy<string[]> KeptKeys = new(static () =>
     {
         using var install = Played();
         install.Launch(static player => Moves.PlayAnywhere(player));
         return [.. install.Preferences.Select(entry => entry.Key)];
     });
 
-    public static IEnumerable<object[]> Damages =>
-        from file in Files
-        from damage in new[] { "truncated", "noise", "wrong shape" }
-        select new object[] { file, damage };
+    public static TheoryData<string> EveryFile => [.. Files];
 
     [Fact]
     public void The_table_names_every_file_that_play_leaves()
@@ -36,23 +34,6 @@ public class DamagedFolderTests
         var left = Directory.GetFiles(install.DataFolder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(install.DataFolder, file)).Except([".lock", "settings.json"]);
         Assert.Equal(Files.Order(), left.Order());
-    }
-
-    [Theory]
-    [MemberData(nameof(Damages))]
-    public void A_damaged_file_leaves_the_game_playable_and_the_other_files_as_they_were(string file, string damage)
-    {
-        using var install = Played();
-        var keys = install.Preferences.Select(entry => entry.Key).Intersect(KeptKeys.Value).ToArray();
-        Damage(install.PathOf(file), damage);
-
-        install.Launch(static player => Assert.True(Moves.PlayAnywhere(player), "No piece could be played."));
-
-        Assert.All(Files.Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
-        if (file == Preferences)
-            Assert.True(File.Exists(install.PathOf(Preferences + ".damaged-1")), "The damaged preferences were not kept");
-        else
-            Assert.Empty(keys.Except(install.Preferences.Select(entry => entry.Key)));
     }
 
     [Theory]
@@ -76,7 +57,7 @@ public class DamagedFolderTests
         install.Launch(static player =>
         {
             var score = player.EnterGame().Game.CurrentScore;
-            foreach (var file in Directory.GetFiles(Path.GetDirectoryName(DataFolder.PathOf(Preferences))!, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock")))
+            foreach (var file in Directory.GetFiles(Path.GetDirectoryName(DataFolder.PathOf(PreferencesFile))!, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock")))
             {
                 if (file.EndsWith(".jsonl") || file.EndsWith(".log"))
                 {
@@ -96,7 +77,7 @@ public class DamagedFolderTests
         });
     }
 
-    static Install Played()
+    internal static Install Played()
     {
         var install = Install.PastTutorial().WithSetting("device.memoryMegabytes", 4096);
         install.Launch(static player =>
@@ -107,7 +88,7 @@ public class DamagedFolderTests
         return install;
     }
 
-    static void Damage(string path, string damage)
+    internal static void Damage(string path, string damage)
     {
         var bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, damage switch
@@ -125,3 +106,30 @@ public class DamagedFolderTests
         return bytes;
     }
 }
+
+/// <summary>Each file of a played folder damaged in one way; one class for each way, so that the ways are tried side by side.</summary>
+public abstract class DamagedFileTests(string damage)
+{
+    [Theory]
+    [MemberData(nameof(EveryFile), MemberType = typeof(DamagedFolderTests))]
+    public void A_damaged_file_leaves_the_game_playable_and_the_other_files_as_they_were(string file)
+    {
+        using var install = Played();
+        var keys = install.Preferences.Select(entry => entry.Key).Intersect(KeptKeys.Value).ToArray();
+        Damage(install.PathOf(file), damage);
+
+        install.Launch(static player => Assert.True(Moves.PlayAnywhere(player), "No piece could be played."));
+
+        Assert.All(Files.Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
+        if (file == PreferencesFile)
+            Assert.True(File.Exists(install.PathOf(PreferencesFile + ".damaged-1")), "The damaged preferences were not kept");
+        else
+            Assert.Empty(keys.Except(install.Preferences.Select(entry => entry.Key)));
+    }
+}
+
+public class TruncatedFileTests() : DamagedFileTests("truncated");
+
+public class NoisyFileTests() : DamagedFileTests("noise");
+
+public class WrongShapeFileTests() : DamagedFileTests("wrong shape");
