@@ -19,9 +19,11 @@ public static class RasterCache
     const float Headroom = 1.3f;
     const float SmallestLoan = 0.85f;
     const float LargestLoan = 2;
+    const float SharpenedScreensPerFrame = 0.2f;
 
     static readonly HashSet<Raster> All = [];
     static long pass;
+    static long sharpeningLeft = long.MaxValue;
 
     /// <summary>The number of textures held.</summary>
     public static int Count => All.Count;
@@ -32,23 +34,30 @@ public static class RasterCache
     internal static Texture Get(Picture picture, Vector2 pixels, bool isSteady)
     {
         var (width, height) = Fit(pixels);
-        Raster? chosen = null;
+        Raster? near = null;
         foreach (var raster in picture.Rasters)
         {
             var ratio = new Vector2(raster.Texture.Width, raster.Texture.Height) / new Vector2(width, height);
             if (ratio == Vector2.One)
                 return Use(raster);
-            if (!isSteady && Math.Min(ratio.X, ratio.Y) >= SmallestLoan && Math.Min(ratio.X, ratio.Y) <= LargestLoan)
-                chosen ??= raster;
+            if (Math.Min(ratio.X, ratio.Y) >= SmallestLoan && Math.Min(ratio.X, ratio.Y) <= LargestLoan)
+                near ??= raster;
         }
 
-        return Use(chosen ?? Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
+        // What has just come to rest at a size near one that it has is sharpened a share of the screen at a time, so
+        // that a popup whose zoom ends does not rasterise all of itself anew in one frame.
+        if (near is not null && (!isSteady || sharpeningLeft <= 0))
+            return Use(near);
+        if (near is not null)
+            sharpeningLeft -= (long)width * height;
+        return Use(Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
     }
 
     /// <summary>Ends a frame: while over the budget, drops what has gone unused for longest.</summary>
     internal static void Trim(int outputPixels)
     {
         DropIdle(Math.Max(SmallestBudget, outputPixels * 4L * BudgetInScreens));
+        sharpeningLeft = (long)(outputPixels * SharpenedScreensPerFrame);
         pass++;
     }
 
