@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Lumotrail.Engine.Drawing;
 
 sealed class Raster(Picture picture, Texture texture)
 {
     public Picture Picture => picture;
     public Texture Texture => texture;
+    /// <summary>The pass in which it was last drawn; <see cref="long.MaxValue"/> for one prepared ahead that has not been yet.</summary>
     public long LastUsed { get; set; }
     public int Bytes => texture.Width * texture.Height * 4;
 }
@@ -22,6 +25,8 @@ public static class RasterCache
     const float SharpenedScreensPerFrame = 0.2f;
 
     static readonly HashSet<Raster> All = [];
+    static readonly ConcurrentQueue<Picture[]> Requested = [];
+    static readonly ConcurrentQueue<Raster> Prepared = [];
     static long pass;
     static long sharpeningLeft = long.MaxValue;
 
@@ -53,11 +58,22 @@ public static class RasterCache
         return Use(Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
     }
 
-    /// <summary>Ends a frame: while over the budget, drops what has gone unused for longest.</summary>
-    internal static void Trim(int outputPixels)
+    /// <summary>
+    /// Rasterises pictures on a worker thread once a frame has been drawn, each at the size at which it shows unscaled in
+    /// that frame, for the frames after to take up: the frame that first shows one then only borrows its raster. Safe on
+    /// any thread.
+    /// </summary>
+    public static void Prepare(IEnumerable<Picture> pictures) => Requested.Enqueue([.. pictures]);
+
+    /// <summary>Ends a frame: takes up what was prepared, and while over the budget drops what has gone unused for longest.</summary>
+    internal static void Trim(int width, int height)
     {
-        DropIdle(Math.Max(SmallestBudget, outputPixels * 4L * BudgetInScreens));
-        sharpeningLeft = (long)(outputPixels * SharpenedScreensPerFrame);
+        if (!Requested.IsEmpty && !World.IsLoading)
+            StartPreparing(new Vector2(width, height) / Display.Size);
+        while (Prepared.TryDequeue(out var raster))
+            Adopt(raster);
+        DropIdle(Math.Max(SmallestBudget, width * height * 4L * BudgetInScreens));
+        sharpeningLeft = (long)(width * height * SharpenedScreensPerFrame);
         pass++;
     }
 
@@ -90,6 +106,31 @@ public static class RasterCache
         }
     }
 
+    static void StartPreparing(Vector2 scale)
+    {
+        while (Requested.TryDequeue(out var pictures))
+        {
+            Task.Run(() => Log.Guard(() =>
+            {
+                foreach (var picture in pictures)
+                    Prepared.Enqueue(new(picture, picture.Rasterise(Fit(picture.Size * scale))));
+            }));
+        }
+    }
+
+    // Kept until first drawn, however idle.
+    static void Adopt(Raster raster)
+    {
+        if (raster.Picture.Rasters.Exists(held => (held.Texture.Width, held.Texture.Height) == (raster.Texture.Width, raster.Texture.Height)))
+        {
+            raster.Texture.Dispose();
+            return;
+        }
+
+        raster.LastUsed = long.MaxValue;
+        Add(raster);
+    }
+
     static (int Width, int Height) Fit(Vector2 pixels) =>
         ((int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide), (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide));
 
@@ -99,10 +140,11 @@ public static class RasterCache
         return raster.Texture;
     }
 
-    static Raster Make(Picture picture, (int Width, int Height) size)
+    static Raster Make(Picture picture, (int Width, int Height) size) => Add(new(picture, picture.Rasterise(size)));
+
+    static Raster Add(Raster raster)
     {
-        var raster = new Raster(picture, picture.Rasterise(size.Width, size.Height));
-        picture.Rasters.Add(raster);
+        raster.Picture.Rasters.Add(raster);
         All.Add(raster);
         Bytes += raster.Bytes;
         return raster;

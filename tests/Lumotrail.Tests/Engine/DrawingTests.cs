@@ -124,6 +124,23 @@ public class DrawingTests
     });
 
     [Fact]
+    public void A_prepared_picture_is_rasterised_aside_and_shown_zooming_and_at_rest_without_another() => Scenario.OnEngine(static player =>
+    {
+        var card = Sprite.Of(Texture.FromColors(400, 400, [.. Enumerable.Repeat(Green, 400 * 400)]));
+        RasterCache.Prepare([card]);
+        for (var frame = 0; frame < 500 && RasterCache.Count == 0; frame++)
+            player.Step().Loop.Draw(540, 960);
+        Assert.Equal(1, RasterCache.Count);
+
+        var shown = new SceneObject("Popup") { LocalScale = new(0.8f, 0.8f, 1) }.With(new Image(card).On("Card").Sized(400, 400));
+        World.Add(new Canvas().On("Canvas").With(shown));
+        player.Step().Loop.Draw(540, 960);
+        shown.LocalScale = Vector3.One;
+        player.Step(3).Loop.Draw(540, 960);
+        Assert.Equal((1, Green), (RasterCache.Count, player.ColorAt(Display.Area.Center)));
+    });
+
+    [Fact]
     public void A_draw_order_kept_from_frame_to_frame_follows_every_change_that_sorts_or_fades() => Scenario.OnEngine(static player =>
     {
         var camera = World.Add(new Camera().On("Camera"));
