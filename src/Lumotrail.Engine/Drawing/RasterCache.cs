@@ -27,6 +27,7 @@ public static class RasterCache
     static readonly HashSet<Raster> All = [];
     static readonly ConcurrentQueue<Picture[]> Requested = [];
     static readonly ConcurrentQueue<Raster> Prepared = [];
+    static readonly Queue<Texture> Unshown = [];
     static long pass;
     static long sharpeningLeft = long.MaxValue;
 
@@ -75,6 +76,18 @@ public static class RasterCache
         DropIdle(Math.Max(SmallestBudget, width * height * 4L * BudgetInScreens));
         sharpeningLeft = (long)(width * height * SharpenedScreensPerFrame);
         pass++;
+    }
+
+    /// <summary>A texture prepared ahead that is still held, for a renderer to copy before it is first drawn.</summary>
+    public static Texture? TakePrepared()
+    {
+        while (Unshown.TryDequeue(out var texture))
+        {
+            if (!texture.IsDisposed)
+                return texture;
+        }
+
+        return null;
     }
 
     internal static void Release(Picture picture)
@@ -129,6 +142,7 @@ public static class RasterCache
 
         raster.LastUsed = long.MaxValue;
         Add(raster);
+        Unshown.Enqueue(raster.Texture);
     }
 
     static (int Width, int Height) Fit(Vector2 pixels) =>
