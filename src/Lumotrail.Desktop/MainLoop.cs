@@ -9,6 +9,7 @@ sealed unsafe class MainLoop(
     const ulong NanosecondsPerSecond = 1_000_000_000;
     const int UsualFrameRate = 60;
     const int SoundFadeMilliseconds = 100;
+    const int PreparedCopiesPerFrame = 2;
 
     readonly InputTranslator input = new(loop, window);
     ulong nextFrameAt;
@@ -94,8 +95,14 @@ sealed unsafe class MainLoop(
         var (composed, presents) = (Stopwatch.GetTimestamp(), list.HasChanged || needsRepaint);
         if (presents)
             renderer.Present(list, stage);
-        else if (hasLoadedScene && !World.IsLoading)
-            ReturnMemoryOfLoading();
+        else
+        {
+            if (hasLoadedScene && !World.IsLoading)
+                ReturnMemoryOfLoading();
+
+            // A still frame has time to spare for copying what the engine has rasterised ahead.
+            renderer.CopyPrepared(PreparedCopiesPerFrame);
+        }
         needsRepaint = false;
         times?.Add(began, stepped, composed, presents ? Stopwatch.GetTimestamp() : null);
     }

@@ -18,6 +18,13 @@ sealed unsafe class TextureUploads : IDisposable
         ? upload
         : uploads[texture] = new(isPremultiplied ? CopyOf(texture) : StraightCopyOf(texture), texture.IsOpaque());
 
+    /// <summary>Copies up to that many of the textures that the engine has prepared ahead, so that none is copied in the frame that first shows it.</summary>
+    public void CopyPrepared(int most)
+    {
+        for (var copied = 0; copied < most && RasterCache.TakePrepared() is { } texture; copied++)
+            Of(texture);
+    }
+
     public void Clear()
     {
         foreach (var upload in uploads.Values)

@@ -46,6 +46,9 @@ sealed unsafe class WindowRenderer : IDisposable
     /// <summary>For when the graphics device has lost them; they are uploaded again as they are needed.</summary>
     public void ForgetTextures() => textures.Clear();
 
+    /// <inheritdoc cref="TextureUploads.CopyPrepared"/>
+    public void CopyPrepared(int most) => textures.CopyPrepared(most);
+
     public void Dispose()
     {
         textures.Dispose();

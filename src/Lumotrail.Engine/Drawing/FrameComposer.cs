@@ -21,7 +21,7 @@ sealed class FrameComposer
         DrawPass(Pass.System, null, placements);
 
         painter.Target.CompareWith(previous);
-        RasterCache.Trim(width * height);
+        RasterCache.Trim(width, height);
         return painter.Target;
     }
 

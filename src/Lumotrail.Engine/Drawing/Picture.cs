@@ -19,6 +19,8 @@ public abstract class Picture
         Paint(canvas);
     });
 
+    internal Texture Rasterise((int Width, int Height) size) => Rasterise(size.Width, size.Height);
+
     /// <summary>Frees the textures made of it so far, for a picture that will not be shown again.</summary>
     public void Release() => RasterCache.Release(this);
 

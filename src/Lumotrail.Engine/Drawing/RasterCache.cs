@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Lumotrail.Engine.Drawing;
 
 sealed class Raster(Picture picture, Texture texture)
 {
     public Picture Picture => picture;
     public Texture Texture => texture;
+    /// <summary>The pass in which it was last drawn; <see cref="long.MaxValue"/> for one prepared ahead that has not been yet.</summary>
     public long LastUsed { get; set; }
     public int Bytes => texture.Width * texture.Height * 4;
 }
@@ -19,9 +22,14 @@ public static class RasterCache
     const float Headroom = 1.3f;
     const float SmallestLoan = 0.85f;
     const float LargestLoan = 2;
+    const float SharpenedScreensPerFrame = 0.2f;
 
     static readonly HashSet<Raster> All = [];
+    static readonly ConcurrentQueue<Picture[]> Requested = [];
+    static readonly ConcurrentQueue<Raster> Prepared = [];
+    static readonly Queue<Texture> Unshown = [];
     static long pass;
+    static long sharpeningLeft = long.MaxValue;
 
     /// <summary>The number of textures held.</summary>
     public static int Count => All.Count;
@@ -32,24 +40,54 @@ public static class RasterCache
     internal static Texture Get(Picture picture, Vector2 pixels, bool isSteady)
     {
         var (width, height) = Fit(pixels);
-        Raster? chosen = null;
+        Raster? near = null;
         foreach (var raster in picture.Rasters)
         {
             var ratio = new Vector2(raster.Texture.Width, raster.Texture.Height) / new Vector2(width, height);
             if (ratio == Vector2.One)
                 return Use(raster);
-            if (!isSteady && Math.Min(ratio.X, ratio.Y) >= SmallestLoan && Math.Min(ratio.X, ratio.Y) <= LargestLoan)
-                chosen ??= raster;
+            if (Math.Min(ratio.X, ratio.Y) >= SmallestLoan && Math.Min(ratio.X, ratio.Y) <= LargestLoan)
+                near ??= raster;
         }
 
-        return Use(chosen ?? Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
+        // What has just come to rest at a size near one that it has is sharpened a share of the screen at a time, so
+        // that a popup whose zoom ends does not rasterise all of itself anew in one frame.
+        if (near is not null && (!isSteady || sharpeningLeft <= 0))
+            return Use(near);
+        if (near is not null)
+            sharpeningLeft -= (long)width * height;
+        return Use(Make(picture, isSteady || picture.Rasters.Count == 0 ? (width, height) : Fit(pixels * Headroom)));
     }
 
-    /// <summary>Ends a frame: while over the budget, drops what has gone unused for longest.</summary>
-    internal static void Trim(int outputPixels)
+    /// <summary>
+    /// Rasterises pictures on a worker thread once a frame has been drawn, each at the size at which it shows unscaled in
+    /// that frame, for the frames after to take up: the frame that first shows one then only borrows its raster. Safe on
+    /// any thread.
+    /// </summary>
+    public static void Prepare(IEnumerable<Picture> pictures) => Requested.Enqueue([.. pictures]);
+
+    /// <summary>Ends a frame: takes up what was prepared, and while over the budget drops what has gone unused for longest.</summary>
+    internal static void Trim(int width, int height)
     {
-        DropIdle(Math.Max(SmallestBudget, outputPixels * 4L * BudgetInScreens));
+        if (!Requested.IsEmpty && !World.IsLoading)
+            StartPreparing(new Vector2(width, height) / Display.Size);
+        while (Prepared.TryDequeue(out var raster))
+            Adopt(raster);
+        DropIdle(Math.Max(SmallestBudget, width * height * 4L * BudgetInScreens));
+        sharpeningLeft = (long)(width * height * SharpenedScreensPerFrame);
         pass++;
+    }
+
+    /// <summary>A texture prepared ahead that is still held, for a renderer to copy before it is first drawn.</summary>
+    public static Texture? TakePrepared()
+    {
+        while (Unshown.TryDequeue(out var texture))
+        {
+            if (!texture.IsDisposed)
+                return texture;
+        }
+
+        return null;
     }
 
     internal static void Release(Picture picture)
@@ -81,6 +119,32 @@ public static class RasterCache
         }
     }
 
+    static void StartPreparing(Vector2 scale)
+    {
+        while (Requested.TryDequeue(out var pictures))
+        {
+            Task.Run(() => Log.Guard(() =>
+            {
+                foreach (var picture in pictures)
+                    Prepared.Enqueue(new(picture, picture.Rasterise(Fit(picture.Size * scale))));
+            }));
+        }
+    }
+
+    // Kept until first drawn, however idle.
+    static void Adopt(Raster raster)
+    {
+        if (raster.Picture.Rasters.Exists(held => (held.Texture.Width, held.Texture.Height) == (raster.Texture.Width, raster.Texture.Height)))
+        {
+            raster.Texture.Dispose();
+            return;
+        }
+
+        raster.LastUsed = long.MaxValue;
+        Add(raster);
+        Unshown.Enqueue(raster.Texture);
+    }
+
     static (int Width, int Height) Fit(Vector2 pixels) =>
         ((int)Math.Clamp(MathF.Round(pixels.X), 1, LongestSide), (int)Math.Clamp(MathF.Round(pixels.Y), 1, LongestSide));
 
@@ -90,10 +154,11 @@ public static class RasterCache
         return raster.Texture;
     }
 
-    static Raster Make(Picture picture, (int Width, int Height) size)
+    static Raster Make(Picture picture, (int Width, int Height) size) => Add(new(picture, picture.Rasterise(size)));
+
+    static Raster Add(Raster raster)
     {
-        var raster = new Raster(picture, picture.Rasterise(size.Width, size.Height));
-        picture.Rasters.Add(raster);
+        raster.Picture.Rasters.Add(raster);
         All.Add(raster);
         Bytes += raster.Bytes;
         return raster;

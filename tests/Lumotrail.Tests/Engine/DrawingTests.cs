@@ -105,6 +105,42 @@ public class DrawingTests
     });
 
     [Fact]
+    public void What_comes_to_rest_after_a_zoom_is_sharpened_a_few_pictures_per_frame() => Scenario.OnEngine(static player =>
+    {
+        var cards = Enumerable.Range(0, 6).Select(index => new Image(Sprite.Of(Texture.FromColors(2, 2, [Red, Green, Blue, Red])))
+            .On($"Card{index}").Sized(600, 600)).ToArray();
+        var popup = new SceneObject("Popup") { LocalScale = new(0.9f, 0.9f, 1) }.With(cards);
+        World.Add(new Canvas().On("Canvas").With(popup));
+        int Frame() => player.Step().Loop.Draw(540, 960).HasChanged ? RasterCache.Count : -1;
+
+        Assert.Equal(6, Frame());
+        popup.LocalScale = new(0.95f, 0.95f, 1);
+        Assert.Equal(6, Frame());
+
+        // At rest each card is near the raster that it zoomed with, so it waits for its exact one.
+        popup.LocalScale = Vector3.One;
+        Assert.Equal(6, Frame());
+        Assert.Equal([8, 10, 12, -1], [Frame(), Frame(), Frame(), Frame()]);
+    });
+
+    [Fact]
+    public void A_prepared_picture_is_rasterised_aside_and_shown_zooming_and_at_rest_without_another() => Scenario.OnEngine(static player =>
+    {
+        var card = Sprite.Of(Texture.FromColors(400, 400, [.. Enumerable.Repeat(Green, 400 * 400)]));
+        RasterCache.Prepare([card]);
+        for (var frame = 0; frame < 500 && RasterCache.Count == 0; frame++)
+            player.Step().Loop.Draw(540, 960);
+        Assert.Equal(1, RasterCache.Count);
+
+        var shown = new SceneObject("Popup") { LocalScale = new(0.8f, 0.8f, 1) }.With(new Image(card).On("Card").Sized(400, 400));
+        World.Add(new Canvas().On("Canvas").With(shown));
+        player.Step().Loop.Draw(540, 960);
+        shown.LocalScale = Vector3.One;
+        player.Step(3).Loop.Draw(540, 960);
+        Assert.Equal((1, Green), (RasterCache.Count, player.ColorAt(Display.Area.Center)));
+    });
+
+    [Fact]
     public void A_draw_order_kept_from_frame_to_frame_follows_every_change_that_sorts_or_fades() => Scenario.OnEngine(static player =>
     {
         var camera = World.Add(new Camera().On("Camera"));
@@ -180,11 +216,12 @@ public class DrawingTests
     static Sprite White() => Sprite.Of(Texture.FromColors(1, 1, [Color.White]));
 
     /// <summary>What the game loop draws now, with the draw order that it has kept.</summary>
-    /// <remarks>What has just changed size is drawn sharp only from its second drawing, which is the one compared.</remarks>
+    /// <remarks>What has just changed size is drawn sharp only in later drawings, so it is drawn until it settles.</remarks>
     static Drawn Composed(Player player)
     {
-        player.Loop.Draw(540, 960);
         var list = player.Loop.Draw(540, 960);
+        for (var drawing = 0; drawing < 20 && list.HasChanged; drawing++)
+            list = player.Loop.Draw(540, 960);
         return new(list.Vertices.ToArray(), list.Indices.ToArray(), list.Batches.ToArray());
     }
 

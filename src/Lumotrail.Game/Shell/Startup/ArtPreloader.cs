@@ -2,7 +2,10 @@ using Lumotrail.Services.Look;
 
 namespace Lumotrail.Shell;
 
-/// <summary>Parses the art on a worker thread while the game starts, so that no sprite stalls a frame later.</summary>
+/// <summary>
+/// Parses the art on a worker thread while the game starts, and has that of the popups and the videos rasterised at the
+/// window's size once it shows, so that no sprite stalls a frame later.
+/// </summary>
 public static class ArtPreloader
 {
     static volatile float progress = 1;
@@ -13,7 +16,7 @@ public static class ArtPreloader
     public static void Begin()
     {
         Atlas[] shownAtOnce = [Art.Splash, Art.PlayScene, Art.Common, Art.Companions];
-        Atlas[] shownLater = [Art.Popup];
+        Atlas[] shownLater = [Art.Popup, Art.Ads];
         progress = 0;
         Task.Run(() =>
         {
@@ -25,6 +28,8 @@ public static class ArtPreloader
 
             foreach (var atlas in shownLater)
                 Log.Guard(atlas.Prepare);
+
+            RasterCache.Prepare(shownLater.SelectMany(static atlas => atlas.SpriteNames.Select(name => atlas[name])));
         });
     }
 }
