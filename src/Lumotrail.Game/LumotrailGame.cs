@@ -26,7 +26,9 @@ namespace Lumotrail;
 /// <summary>The game as the engine starts it: its scenes, and everything that runs in each load phase, in order.</summary>
 public sealed class LumotrailGame : IGame
 {
-    /// <summary>False for a host that seldom draws, and had rather parse a sprite when it does.</summary>
+    /// <summary>
+    /// False for a host that seldom draws, and had rather parse a sprite, or decode the levels, when it first needs them.
+    /// </summary>
     public bool PreloadsArt { get; init; } = true;
 
     public string FirstScene => StartScenes.First;
@@ -123,7 +125,10 @@ public sealed class LumotrailGame : IGame
     {
         LocalServices.Install();
         if (PreloadsArt)
+        {
             ArtPreloader.Begin();
+            Puzzle.DataContainer<Data.Root>.LoadBinaryAhead();
+        }
 
         DefineContent();
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Serialization;
 using Lumotrail.Services.Ads;
 using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
@@ -18,6 +19,8 @@ namespace Lumotrail.Services;
 /// <summary>What a phone and outside SDKs would supply, each done on this computer. A new service is one more property.</summary>
 public static class LocalServices
 {
+    static LocalServices() => JsonFormat.Prefer(SettingsJson.Default);
+
     // The phone
     public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
 
@@ -87,3 +90,21 @@ public static class LocalServices
             service.GetValue(null, BindingFlags.DoNotWrapExceptions, binder: null, index: null, culture: null);
     }
 }
+
+/// <summary>The sections of the settings, read at every start without reflection.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(DeviceSettings))]
+[JsonSerializable(typeof(LocalNativeExtension))]
+[JsonSerializable(typeof(BackendSettings))]
+[JsonSerializable(typeof(CloudSettings))]
+[JsonSerializable(typeof(RemoteConfigSettings))]
+[JsonSerializable(typeof(MessagingSettings))]
+[JsonSerializable(typeof(AppUpdateSettings))]
+[JsonSerializable(typeof(AdNetworkSettings))]
+[JsonSerializable(typeof(ConsentSettings))]
+[JsonSerializable(typeof(AttributionSettings))]
+[JsonSerializable(typeof(GamesSettings))]
+[JsonSerializable(typeof(SignInSettings))]
+[JsonSerializable(typeof(SocialSettings))]
+[JsonSerializable(typeof(RoomSettings))]
+sealed partial class SettingsJson : JsonSerializerContext;

@@ -25,6 +25,27 @@ public class LevelDataTests
         Assert.Throws<FileNotFoundException>(Levels.Reload);
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("F")]
+    public void A_load_ahead_serves_the_first_read_only_of_the_data_set_it_was_started_for(string? chosen) =>
+        Scenario.Run(Startup.Services, player =>
+        {
+            Levels.LoadBinaryAhead();
+            if (chosen is not null)
+                Levels.SetPostfix(chosen);
+            var read = Levels.Data;
+            Levels.LoadBinaryAhead();
+
+            Assert.Same(read, Levels.Data);
+            Assert.Same(read.gameData, Assert.Single(ContextPool.list));
+            Assert.Single(player.LogLines, line => line.Contains("Data.Root. Binary Loading done"));
+            Assert.Equal(chosen is null ? 1 : 2, player.LogLines.Count(line => line.Contains("Binary Loading done")));
+            var table = Convert.ToHexString(read.gameData.difficulty_hard![2]);
+            Levels.Reload();
+            Assert.Equal(Convert.ToHexString(GameData.Current.difficulty_hard![2]), table);
+        });
+
     [Fact]
     public void Scattered_records_are_gathered_and_unknown_fields_skipped() => Scenario.OnEngine(static player =>
     {

@@ -12,6 +12,7 @@ public class DataContainer<T> where T : class, new()
 
     static readonly string TypeName = typeof(T).ToString();
     static T? instance;
+    static (string? Postfix, Task<T?> Root)? ahead;
 
     public static string? postfix { get; private set; }
 
@@ -41,7 +42,32 @@ public class DataContainer<T> where T : class, new()
     public static void Reload() => instance = LoadBinary();
 
     /// <summary>The board editor's copy of the data set if it is sound, else the packaged one; null if neither is.</summary>
-    public static T? LoadBinary() => Timed($"{TypeName}.{postfix} Binary Loading done", () =>
+    public static T? LoadBinary()
+    {
+        if (ahead is { } early)
+        {
+            ahead = null;
+            if (early.Postfix == postfix)
+                return early.Root.GetAwaiter().GetResult();
+            // Another data set was chosen meanwhile. This load also fills the context pool, so it has to end first.
+            ((Task)early.Root).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
+        return Timed($"{TypeName}.{postfix} Binary Loading done", FindBinary);
+    }
+
+    /// <summary>
+    /// Starts the load of the present data set on a worker thread, unless the data is already loaded or on its way.
+    /// The next read of <see cref="Data"/> takes it, and waits for it if it is not done yet.
+    /// </summary>
+    public static void LoadBinaryAhead()
+    {
+        if (instance is not null || ahead is not null)
+            return;
+        var set = postfix;
+        ahead = (set, Task.Run(() => Timed($"{TypeName}.{set} Binary Loading done", FindBinary)));
+    }
+
+    static T? FindBinary()
     {
         if (DataFolder.Read(EditedPath, Decode) is { } edited)
             return edited;
@@ -49,7 +75,7 @@ public class DataContainer<T> where T : class, new()
         var packaged = Content.ReadBytes(PackagedFolder + ResourceName)
             ?? throw new FileNotFoundException($"{ResourceName} is missing.");
         return TryDecode(() => packaged);
-    });
+    }
 
     /// <summary>Takes a downloaded file of the data folder as the loaded root. After a failure the present one stays.</summary>
     public static void LoadBinaryFromFile(string fn) => instance = Timed("Download Binary Loading done", () =>
