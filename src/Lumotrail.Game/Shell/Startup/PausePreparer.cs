@@ -1,0 +1,18 @@
+using Orvane;
+using VexModule.CommonLog;
+
+namespace Lumotrail.Shell;
+
+/// <summary>
+/// Builds, on a worker thread while the game starts, the JSON writers of what the game keeps when it is paused (the
+/// planned notifications and the copy of the play's record), so that the first pause, when a video starts, does not stall
+/// a frame building them.
+/// </summary>
+public static class PausePreparer
+{
+    public static void Begin() => Task.Run(static () =>
+    {
+        Log.Guard(Alarm.PrepareSaving);
+        Log.Guard(ClearInfoDataSerializer.PrepareSaving);
+    });
+}
