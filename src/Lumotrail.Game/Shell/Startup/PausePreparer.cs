@@ -1,3 +1,5 @@
+using System.Globalization;
+using Lumotrail.Services.Notifications;
 using Orvane;
 using VexModule.CommonLog;
 
@@ -14,5 +16,13 @@ public static class PausePreparer
     {
         Log.Guard(Alarm.PrepareSaving);
         Log.Guard(ClearInfoDataSerializer.PrepareSaving);
+        Log.Guard(ReadAndWriteADate);
     });
+
+    // Notifications are handed to the device with their time as text.
+    static void ReadAndWriteADate()
+    {
+        var when = Clock.Now.ToString(INotifications.DateFormat, CultureInfo.InvariantCulture);
+        _ = DateTime.TryParseExact(when, INotifications.DateFormat, CultureInfo.InvariantCulture, default, out _);
+    }
 }
