@@ -112,6 +112,9 @@ public static class Alarm
         SaveList();
     }
 
+    /// <summary>Builds the writer of the list without writing it, so that the first notification planned does not build it.</summary>
+    public static void PrepareSaving() => _ = JsonSerializer.Serialize(new List<Entry> { new() }, Compact);
+
     static void SaveList() => Preferences.SetString(ListKey, JsonSerializer.Serialize(entrys, Compact));
 
     /// <summary>One notification: the preference that holds its index, the index by which the device knows it, and its texts.</summary>

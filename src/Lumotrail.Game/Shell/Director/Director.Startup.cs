@@ -82,6 +82,7 @@ public sealed partial class Director
         OVSoundHelper.VolumeBGM = MusicVolume;
         AdManager.Instance.Run(AdManagerMode.All);
         Alarm.Init();
+        PausePreparer.Begin();
         ResetOnFirstStart();
         OpenFirstPage();
         Run(RemoteConfigMirror.Copy(RewardCapHelper.RemoteKey));

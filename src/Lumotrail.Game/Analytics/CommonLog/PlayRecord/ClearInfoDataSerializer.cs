@@ -25,6 +25,13 @@ public static class ClearInfoDataSerializer
             recorder.Set(EndKey, finish);
     }
 
+    /// <summary>Encodes a blank copy without keeping it, so that the first save does not build the encoders.</summary>
+    public static void PrepareSaving()
+    {
+        foreach (var part in new object[] { new ClearInfoDataMain(), new ClearInfoDataOnStart(0, false, 0, []), new ClearInfoDataOnFinish(WinInfo.CANCEL, finishMissionInfos: []) })
+            _ = SimpleJsonConverter.Serialize(part);
+    }
+
     public static void RemoveSavedLog()
     {
         recorder.DeleteKey(StartKey);
