@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Lumotrail.TestHost;
@@ -52,10 +53,23 @@ public sealed partial class Player(GameLoop loop, ManualHost host)
         return this;
     }
 
-    /// <summary>Steps until the task has ended, and throws what it threw.</summary>
+    /// <summary>
+    /// Steps until the task has ended, and throws what it threw. A task may wait on something outside the game, such as
+    /// the name resolver, which hand-stepped time does not hurry: it fails only once the time has passed in both clocks.
+    /// </summary>
     public Player Await(Task task, double seconds = 30)
     {
-        Until(() => task.IsCompleted, seconds);
+        var began = Stopwatch.GetTimestamp();
+        for (var frames = 0; !task.IsCompleted; frames++)
+        {
+            var isLate = frames > seconds * FramesPerSecond;
+            if (isLate && Stopwatch.GetElapsedTime(began).TotalSeconds > seconds)
+                throw new TimeoutException($"The task has not ended after {seconds} s");
+            if (isLate)
+                Thread.Sleep(1);
+            Step();
+        }
+
         task.GetAwaiter().GetResult();
         return this;
     }
