@@ -40,36 +40,31 @@ public sealed partial class Player(GameLoop loop, ManualHost host)
 
     public Player Wait(double seconds) => Step((int)Math.Ceiling(seconds * FramesPerSecond));
 
-    /// <summary>Steps until the condition holds, and fails if it does not within the given game time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails if it does not within the given time. What it waits for may hang on
+    /// something outside the game, such as a worker thread or the name resolver, which hand-stepped time does not hurry:
+    /// it fails only once the time has passed in both clocks.
+    /// </summary>
     public Player Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var began = Stopwatch.GetTimestamp();
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames > seconds * FramesPerSecond)
+            var isLate = frames > seconds * FramesPerSecond;
+            if (isLate && Stopwatch.GetElapsedTime(began).TotalSeconds > seconds)
                 throw new TimeoutException($"Still not true after {seconds} s: {what}");
+            if (isLate)
+                Thread.Sleep(1);
             Step();
         }
 
         return this;
     }
 
-    /// <summary>
-    /// Steps until the task has ended, and throws what it threw. A task may wait on something outside the game, such as
-    /// the name resolver, which hand-stepped time does not hurry: it fails only once the time has passed in both clocks.
-    /// </summary>
+    /// <summary>Steps until the task has ended, as <see cref="Until"/> does, and throws what it threw.</summary>
     public Player Await(Task task, double seconds = 30)
     {
-        var began = Stopwatch.GetTimestamp();
-        for (var frames = 0; !task.IsCompleted; frames++)
-        {
-            var isLate = frames > seconds * FramesPerSecond;
-            if (isLate && Stopwatch.GetElapsedTime(began).TotalSeconds > seconds)
-                throw new TimeoutException($"The task has not ended after {seconds} s");
-            if (isLate)
-                Thread.Sleep(1);
-            Step();
-        }
-
+        Until(() => task.IsCompleted, seconds, "the task has ended");
         task.GetAwaiter().GetResult();
         return this;
     }

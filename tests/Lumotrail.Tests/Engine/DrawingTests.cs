@@ -128,8 +128,13 @@ public class DrawingTests
     {
         var card = Sprite.Of(Texture.FromColors(400, 400, [.. Enumerable.Repeat(Green, 400 * 400)]));
         RasterCache.Prepare([card]);
-        for (var frame = 0; frame < 500 && RasterCache.Count == 0; frame++)
-            player.Step().Loop.Draw(540, 960);
+        bool Rasterised()
+        {
+            player.Loop.Draw(540, 960);
+            return RasterCache.Count > 0;
+        }
+
+        player.Until(Rasterised, seconds: 10);
         Assert.Equal(1, RasterCache.Count);
 
         var shown = new SceneObject("Popup") { LocalScale = new(0.8f, 0.8f, 1) }.With(new Image(card).On("Card").Sized(400, 400));
