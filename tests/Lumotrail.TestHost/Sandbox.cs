@@ -2,17 +2,18 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace Lumotrail.TestHost;
 
 /// <summary>Fresh copies of the engine and of everything that is built on it, with a thread of their own.</summary>
-sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
+/// <remarks>
+/// A copy stays loaded until the process ends, and each one makes the launches after it slower: tests/run splits the
+/// tests over a few processes. Do not unload copies: with launches running beside an unloading one, the runtime now and
+/// then crashed in the garbage collector or read a static of a live copy as garbage.
+/// </remarks>
+sealed class Sandbox() : AssemblyLoadContext(isCollectible: false)
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
-    // Libraries that keep the types they have met in statics of their own: a shared copy would hold every sandbox alive.
-    static readonly HashSet<string> TypeCaching = ["protobuf-net", "protobuf-net.Core", "LiteDB"];
 
     /// <summary>Calls the entry point's copy with the scenario's copy, and hands back what the scenario did to captured locals.</summary>
     public static object Run(Func<object[], Action<Player>, object> entry, object[] plan, Action<Player> scenario)
@@ -35,29 +36,17 @@ sealed class Sandbox() : AssemblyLoadContext(isCollectible: true)
         });
         thread.Start();
         thread.Join();
-        sandbox.Unload();
-        ForgetTypes();
-
-        // A copy is freed only by a full collection, which the heap alone asks for too seldom: until then its code and
-        // loader memory stay mapped, and the runtime's bookkeeping of mapped memory, which all launches share, slows down.
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 
         failure?.Throw();
         CarryBack(copy.Target, scenario.Target);
         return result!;
     }
 
-    // The serializer keeps what it learnt of each type, even with the options that it brings itself, for as long as it runs.
-    // Its own hook for code that is replaced while it runs makes it forget them, so that the sandboxes can go.
-    static void ForgetTypes() =>
-        typeof(JsonSerializerOptions).Assembly.GetType("System.Text.Json.JsonSerializerOptionsUpdateHandler", throwOnError: true)!
-            .GetMethod("ClearCache")!.Invoke(null, [null]);
-
     protected override Assembly? Load(AssemblyName name) =>
         IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    static bool IsCopied(AssemblyName name) => name.Name is { } simple
-        && ((simple.StartsWith("Lumotrail.", StringComparison.Ordinal) && simple != "Lumotrail.Loopback") || TypeCaching.Contains(simple));
+    static bool IsCopied(AssemblyName name) =>
+        name.Name is { } simple && simple.StartsWith("Lumotrail.", StringComparison.Ordinal) && simple != "Lumotrail.Loopback";
 
     static bool IsCopied(Type type) =>
         IsCopied(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsCopied) || (type.HasElementType && IsCopied(type.GetElementType()!));
