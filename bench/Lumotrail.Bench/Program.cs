@@ -71,13 +71,18 @@ using (var install = Install.PastTutorial())
             for (var move = 0; move < 3 && Moves.PlayAnywhere(player); move++)
                 Upload(player, uploaded);
 
-            player.Game.OnRestart();
-            if (player.Wait(0.5).Sees("InterstitialAd"))
+            // As a player restarts, so that the game's analytics stage closes before the next opens. The interstitial of
+            // a restart comes up about a second later.
+            player.Settle().Click("Pause").Settle().Click("Restart");
+            if (player.Wait(1.5).Sees("InterstitialAd"))
                 player.CloseInterstitial();
             player.Settle();
             if (APPopupManager.CurrentPopup is not null)
                 player.PressBack().Settle();
             Upload(player, uploaded);
+
+            // The test host keeps every line that the game logs, which the program writes to its file and forgets.
+            player.Host.Log.Clear();
             if (game == 10 || checkpoints.Contains(game))
                 counts.Add(CountsAfter(game, uploaded.Count));
         }

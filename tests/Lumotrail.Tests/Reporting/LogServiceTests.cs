@@ -124,5 +124,20 @@ public sealed class LogServiceTests : IDisposable
         Assert.Equal(300, install.Queued.Length);
     }
 
+    // The store holds each page of its journal in memory until it folds the journal into the file.
+    [Fact]
+    public void The_journal_of_the_queue_is_folded_into_its_file_before_it_grows_long()
+    {
+        install.Launch(Startup.Services, static player =>
+        {
+            using var queue = new LogQueue();
+            var row = Enumerable.Range(0, 25).ToDictionary(field => $"field{field}", field => new string('x', 30));
+            for (var i = 0; i < 300; i++)
+                queue.Save(new(Guid.NewGuid(), Clock.UtcNow, "many", row));
+            player.Await(queue.Take(0));
+            Assert.InRange(new FileInfo(DataFolder.PathOf(Reports.JournalFile)).Length, 0, 1 << 20);
+        });
+    }
+
     static Received[] Sent(LoopbackServer server, string name) => [.. server.To("/").Where(request => request.Query["event"] == name)];
 }

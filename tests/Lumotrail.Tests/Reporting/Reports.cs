@@ -9,6 +9,7 @@ namespace Lumotrail.Tests.Reporting;
 static class Reports
 {
     public const string QueueFile = "analyticsskelpsender.db";
+    public const string JournalFile = "analyticsskelpsender-log.db";
 
     extension(Install install)
     {

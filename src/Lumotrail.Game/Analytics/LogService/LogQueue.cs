@@ -76,6 +76,10 @@ public sealed class LogQueue : IDisposable
     {
         const int PageSize = 8192;
 
+        // The library holds each page of its journal in memory until it folds the journal into the file, by default at a
+        // thousand pages: some 13 MB, for a queue that stays far smaller.
+        const int CheckpointPages = 100;
+
         readonly LiteDatabase database = CreateDatabase();
         bool isPrepared;
 
@@ -109,7 +113,19 @@ public sealed class LogQueue : IDisposable
             // The library would cut any file down to whole pages before it looked at it.
             if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))
                 throw new InvalidDataException("It is not a database.");
-            return new(new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary });
+            var file = new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary };
+            var database = new LiteDatabase(file);
+            try
+            {
+                if (database.CheckpointSize != CheckpointPages)
+                    database.CheckpointSize = CheckpointPages;
+                return database;
+            }
+            catch
+            {
+                database.Dispose();
+                throw;
+            }
         }
 
         static bool HasHeaderPage(ReadOnlySpan<byte> file) => file.Length >= PageSize && file[..PageSize].IndexOf("LiteDB"u8) >= 0;
