@@ -125,7 +125,7 @@ public sealed class GameLoop : IDisposable
 
     static void SaveNow()
     {
-        Preferences.SaveChanges();
+        Preferences.Save();
         DiskWriter.Flush();
     }
 

@@ -2,7 +2,8 @@ namespace Lumotrail.Engine.Storage;
 
 /// <summary>
 /// Ints, floats and strings by key. It saves itself: shortly after a change, always as it was at the end of a frame, and at
-/// once on pause and quit. A value of another type than the one asked for counts as absent. Safe on any thread.
+/// once on pause and quit; <see cref="Save"/> saves at once. A value of another type than the one asked for counts as absent.
+/// Safe on any thread.
 /// </summary>
 public static class Preferences
 {
@@ -62,10 +63,14 @@ public static class Preferences
     internal static void SaveIfDue()
     {
         if (hasChanges && Clock.RealTime >= nextSaveAt)
-            SaveChanges();
+            Save();
     }
 
-    internal static void SaveChanges()
+    /// <summary>
+    /// Hands what is stored now to the disk thread, without waiting for the end of the frame; the caller does not wait for
+    /// the disk either.
+    /// </summary>
+    public static void Save()
     {
         lock (Gate)
         {

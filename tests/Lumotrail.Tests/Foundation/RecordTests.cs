@@ -1,4 +1,6 @@
+using Orvane;
 using VexModule.Core;
+using VexModule.OVSound;
 using VexModule.Recorder;
 using Utility = VexModule.Utility;
 
@@ -138,6 +140,34 @@ public class RecordTests
         Assert.Equal(3, json.Get()?.best);
         Assert.Same(json.Get(), json.Get());
     });
+
+    [Theory]
+    [InlineData("recorder", "kept")]
+    [InlineData("document", "kept")]
+    [InlineData("sound", "Sound.volumeBGM")]
+    [InlineData("timer", "kept")]
+    [InlineData("daily reward", "OrvaneDailyRewardDateTime")]
+    [InlineData("no save", null)]
+    public void What_is_saved_outlasts_a_kill_in_the_same_frame(string saver, string? kept)
+    {
+        using var install = new Install();
+        install.Launch(Startup.Services, player =>
+        {
+            player.Step();
+            IRecorder? recorder = saver switch { "recorder" => new PrefsRecorder(), "document" => new Saves(), _ => null };
+            recorder?.Set("kept", 1);
+            recorder?.SaveAll();
+            if (saver == "sound")
+                OVSoundHelper.VolumeBGM = 0.5f;
+            if (saver == "timer")
+                Utility.TimerManager.SetTimer("kept", Clock.Now);
+            if (saver == "daily reward")
+                DailyReward.MarkTodayReward();
+            if (saver == "no save")
+                Preferences.SetInt("kept", 1);
+        });
+        Assert.Equal(kept, install.Preferences.Select(entry => entry.Key).SingleOrDefault(key => key is "kept" || key == kept));
+    }
 
     sealed class Score
     {

@@ -17,8 +17,11 @@ public static partial class OlvarHelper
     /// <summary>Makes the start after the service has reported the account deleted that of a fresh install.</summary>
     public static void CheckAccountDeletion()
     {
-        if (Preferences.GetInt(AccountDeletedKey) != 0)
-            Preferences.DeleteAll();
+        if (Preferences.GetInt(AccountDeletedKey) == 0)
+            return;
+
+        Preferences.DeleteAll();
+        Preferences.Save();
     }
 
     /// <summary>Deletes the account on the server. The device's data is the caller's to clear.</summary>
@@ -63,6 +66,7 @@ public static partial class OlvarHelper
     static async Task QuitAsDeleted()
     {
         Preferences.SetInt(AccountDeletedKey, 1);
+        Preferences.Save();
         await ShowAccountDeletedAlert();
         App.Quit();
     }

@@ -51,6 +51,7 @@ public static partial class OlvarHelper
         {
             Debugger.Verbose($"------------------- OlvarHelper :: set LoggedInType : {value}");
             Preferences.SetInt(LoggedInTypeKey, (int)value);
+            Preferences.Save();
         }
     }
 

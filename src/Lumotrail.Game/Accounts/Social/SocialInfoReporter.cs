@@ -43,6 +43,7 @@ public static class SocialInfoReporter
         if (!Social.Authenticated)
         {
             Preferences.SetFloat(storeKey, value);
+            Preferences.Save();
             TaskManager.DoNextFrame(() => callback?.Invoke(false));
             return;
         }
@@ -52,7 +53,11 @@ public static class SocialInfoReporter
             if (isSuccess)
                 Preferences.Delete(storeKey);
             else
+            {
                 Preferences.SetFloat(storeKey, value);
+                Preferences.Save();
+            }
+
             callback?.Invoke(isSuccess);
         });
     }

@@ -21,7 +21,11 @@ public static partial class TessalineHelper
     public static string DeviceId
     {
         get => Preferences.GetString(DeviceIdKey, Unset);
-        private set => Preferences.SetString(DeviceIdKey, value);
+        private set
+        {
+            Preferences.SetString(DeviceIdKey, value);
+            Preferences.Save();
+        }
     }
 
     /// <summary>The server's stamp on the state that was last synced.</summary>
@@ -33,6 +37,7 @@ public static partial class TessalineHelper
         {
             Debugger.Verbose($"--------- Tessaline :: set LastUpdatedAt : {value}");
             Preferences.SetString(LastUpdatedAtKey, value);
+            Preferences.Save();
         }
     }
 
@@ -40,7 +45,11 @@ public static partial class TessalineHelper
     public static bool UseAlwaysSync
     {
         get => PrefsUtil.GetBool(UseAlwaysSyncKey);
-        set => PrefsUtil.SetBool(UseAlwaysSyncKey, value);
+        set
+        {
+            PrefsUtil.SetBool(UseAlwaysSyncKey, value);
+            Preferences.Save();
+        }
     }
 
     public static bool IsAllowedDataSync => UseAlwaysSync || TessalineConfig.UseAnonymousSync || OlvarHelper.IsSocialLoggedIn;

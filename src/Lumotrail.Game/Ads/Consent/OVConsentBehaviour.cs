@@ -30,7 +30,11 @@ public sealed partial class OVConsentBehaviour : Component, ICheatPadViewCreator
     static bool IsGdprRejected
     {
         get => PrefsUtil.GetBool(GdprRejectedKey, false);
-        set => PrefsUtil.SetBool(GdprRejectedKey, value);
+        set
+        {
+            PrefsUtil.SetBool(GdprRejectedKey, value);
+            Preferences.Save();
+        }
     }
 
     public string GetTabTitle() => CheatTab;

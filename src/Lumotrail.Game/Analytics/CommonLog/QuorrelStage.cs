@@ -11,5 +11,9 @@ public static class QuorrelStage
     /// <summary>The id of the play in progress.</summary>
     internal static string? Session { get; set; }
 
-    public static void SetStageName(string stageName) => Preferences.SetString(QUORREL_STAGE_NAME_KEY, stageName);
+    public static void SetStageName(string stageName)
+    {
+        Preferences.SetString(QUORREL_STAGE_NAME_KEY, stageName);
+        Preferences.Save();
+    }
 }

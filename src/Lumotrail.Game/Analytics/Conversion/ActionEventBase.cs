@@ -57,14 +57,22 @@ public abstract class ActionEventBase
     public int SentIndex
     {
         get => Preferences.GetInt($"{Key}_SentIndex", -1);
-        set => Preferences.SetInt($"{Key}_SentIndex", value);
+        set
+        {
+            Preferences.SetInt($"{Key}_SentIndex", value);
+            Preferences.Save();
+        }
     }
 
     /// <summary>The last mark that was sent.</summary>
     public int SendValue
     {
         get => Preferences.GetInt($"{Key}_SendValue");
-        set => Preferences.SetInt($"{Key}_SendValue", value);
+        set
+        {
+            Preferences.SetInt($"{Key}_SendValue", value);
+            Preferences.Save();
+        }
     }
 
     public string CurrentEventName => UsePostfix ? $"{Key}_{SendValue}" : Key;
@@ -100,6 +108,7 @@ public abstract class ActionEventBase
             return;
 
         Preferences.SetInt(ValueKey, value);
+        Preferences.Save();
         OnChangeValue?.Invoke(Key, value);
         if (UseSendWithOnChangeValue)
         {

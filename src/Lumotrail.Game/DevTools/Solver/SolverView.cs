@@ -55,6 +55,7 @@ public sealed class SolverView : Component
     {
         foreach (var element in elements)
             element.Save();
+        Preferences.Save();
 
         var playCount = int.TryParse(playCountText.Text, CultureInfo.InvariantCulture, out var count) ? count : 1;
         Solver.StartSolver(new(

@@ -28,6 +28,7 @@ public class PrefsDocument(string prefix) : PrefsRecorder, IDocument
     {
         base.Set(versionKey, Version + 1);
         base.Set(keysKey, keys);
+        base.SaveAll();
     }
 
     public override void DeleteAll()
@@ -35,5 +36,6 @@ public class PrefsDocument(string prefix) : PrefsRecorder, IDocument
         foreach (var key in keys.Append(versionKey).Append(keysKey))
             base.DeleteKey(key);
         keys.Clear();
+        base.SaveAll();
     }
 }

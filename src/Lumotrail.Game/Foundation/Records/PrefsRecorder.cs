@@ -37,8 +37,8 @@ public class PrefsRecorder : IRecorder
 
     public virtual void DeleteKey(string key) => Preferences.Delete(key);
 
-    /// <summary>Has nothing to do here: the preference store saves itself.</summary>
-    public virtual void SaveAll() { }
+    /// <summary>Writes the preference store to disk now, rather than at the end of the frame.</summary>
+    public virtual void SaveAll() => Preferences.Save();
 
     /// <summary>Wipes the whole preference store, whoever wrote it.</summary>
     public virtual void DeleteAll() => Preferences.DeleteAll();

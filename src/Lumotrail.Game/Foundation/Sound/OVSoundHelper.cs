@@ -119,6 +119,7 @@ public static class OVSoundHelper
 
         setting = value;
         Preferences.SetInt(key, value ? 1 : 0);
+        Preferences.Save();
         return true;
     }
 
@@ -129,6 +130,7 @@ public static class OVSoundHelper
 
         setting = value;
         Preferences.SetFloat(key, value);
+        Preferences.Save();
         return true;
     }
 }

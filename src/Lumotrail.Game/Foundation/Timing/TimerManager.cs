@@ -15,6 +15,7 @@ public static class TimerManager
             cachedTimers[key] = timer = new(destTime);
 
         Preferences.SetString(key, timer.DestTimeString);
+        Preferences.Save();
     }
 
     /// <summary>A timer of an earlier run is read anew by every call, so it does not follow <see cref="SetTimer"/>.</summary>

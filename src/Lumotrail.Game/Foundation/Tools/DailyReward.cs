@@ -50,12 +50,16 @@ public static class DailyReward
         if (GetRewardDay() is not NoDay and var day)
             Preferences.SetInt(DayKeyPrefix + day, 1);
         Preferences.SetString(TimeKey, Clock.Now.ToString("yyyy/MM/dd HH:mm:ss"));
+        Preferences.Save();
     }
 
     public static void ResetRewardDays()
     {
         foreach (var day in Days)
+        {
             Preferences.SetInt(DayKeyPrefix + day, 0);
+            Preferences.Save();
+        }
     }
 
     static int DayByCalendar() =>

@@ -60,6 +60,7 @@ public static partial class FirebaseInitializer
         if (!Preferences.Has(REGISTERED_FBM_TOKEN))
         {
             Preferences.SetInt(REGISTERED_FBM_TOKEN, 1);
+            Preferences.Save();
             messaging.TokenRegistrationOnInitEnabled = true;
         }
     }

@@ -41,8 +41,11 @@ public static partial class ControlCenter
 
         Debugger.Assert(!msg.IsBlank, "ControlCenter.UseMessage item or desc is null");
         Debugger.Verbose($"ControlCenter::UseMessage - {msg}");
-        if (!msg.IsBlank && (!msg.HasGift || Pay(msg)))
-            Preferences.SetInt(msg.ConsumedKey, 1);
+        if (msg.IsBlank || (msg.HasGift && !Pay(msg)))
+            return;
+
+        Preferences.SetInt(msg.ConsumedKey, 1);
+        Preferences.Save();
     }
 
     static bool IsNew(Msg? msg)

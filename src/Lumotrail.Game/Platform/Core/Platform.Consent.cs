@@ -73,6 +73,7 @@ public static partial class Platform
         Preferences.SetString(type.ToString(), isAgree ? Yes : No);
         if (type == CONSENT.Targeting_Ads_Agreed)
             KeepAgreedTime(isAgree);
+        Preferences.Save();
 
         Log.Info($"{ConsentLogPrefix}GDPRAgree : {isAgree}");
         InvokeOnChangeConsentAgree(type, isAgree);
@@ -89,15 +90,17 @@ public static partial class Platform
             Preferences.SetString(AgreedTimeKey, Clock.Now.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture));
     }
 
-    // This runs for every line of the log, but storing an unchanged value saves nothing.
+    // This runs for every line of the log, so it saves only when it changes something.
     static void MigrateLegacyConsent()
     {
         const string Gdpr = nameof(CONSENT_DEPRECATED.GDPR_Agreed), Terms = nameof(CONSENT_DEPRECATED.OV_TermsAgree);
-        if (Preferences.GetInt(Gdpr) != 1 && Preferences.GetInt(Terms) != 1)
+        var (gdpr, terms) = (Preferences.GetInt(Gdpr), Preferences.GetInt(Terms));
+        if ((gdpr != 1 && terms != 1) || (gdpr == 1 && terms == 1 && GetConsentAgree(CONSENT.TOS_Agreed)))
             return;
 
         Preferences.SetString(nameof(CONSENT.TOS_Agreed), Yes);
         Preferences.SetInt(Gdpr, 1);
         Preferences.SetInt(Terms, 1);
+        Preferences.Save();
     }
 }

@@ -19,25 +19,41 @@ public static partial class Platform
     public static float LTV
     {
         get => Preferences.GetFloat("ltv");
-        set => Preferences.SetFloat("ltv", value);
+        set
+        {
+            Preferences.SetFloat("ltv", value);
+            Preferences.Save();
+        }
     }
 
     public static float IAARevenue
     {
         get => Preferences.GetFloat("iaa_revenue");
-        set => Preferences.SetFloat("iaa_revenue", value);
+        set
+        {
+            Preferences.SetFloat("iaa_revenue", value);
+            Preferences.Save();
+        }
     }
 
     public static int IAARewardImp
     {
         get => Preferences.GetInt("iaa_reward_imp");
-        set => Preferences.SetInt("iaa_reward_imp", value);
+        set
+        {
+            Preferences.SetInt("iaa_reward_imp", value);
+            Preferences.Save();
+        }
     }
 
     public static float IAARewardRevenue
     {
         get => Preferences.GetFloat("iaa_reward_revenue");
-        set => Preferences.SetFloat("iaa_reward_revenue", value);
+        set
+        {
+            Preferences.SetFloat("iaa_reward_revenue", value);
+            Preferences.Save();
+        }
     }
 
     /// <summary>Notes that the game is sending the player away, so that the next resume does not count as their return.</summary>

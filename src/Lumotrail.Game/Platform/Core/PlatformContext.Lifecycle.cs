@@ -41,6 +41,7 @@ public sealed partial class PlatformContext : IModuleContext, IApplicationEventL
         if (paused)
         {
             PrefsUtil.SetDateTime(LastPlayedKey, Clock.UtcNow);
+            Preferences.Save();
             return;
         }
 
@@ -54,6 +55,7 @@ public sealed partial class PlatformContext : IModuleContext, IApplicationEventL
     {
         Debugger.Verbose($"PlatformContext.OnApplicationQuit, recoverPoint: {recoverPoint}");
         PrefsUtil.SetDateTime(LastPlayedKey, Clock.UtcNow);
+        Preferences.Save();
     }
 
     /// <summary>Rewrites a date that an older version stored in the form of the player's culture.</summary>
@@ -72,11 +74,13 @@ public sealed partial class PlatformContext : IModuleContext, IApplicationEventL
             || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time))
         {
             PrefsUtil.SetDateTime(key, time);
+            Preferences.Save();
             return;
         }
 
         Debugger.Verbose($"MigrationDateTime::{key} migration parse fail");
         Preferences.Delete(key);
+        Preferences.Save();
     }
 
     static DateTime ReadOrNow(string key) => DateTime.SpecifyKind(PrefsUtil.GetDateTime(key, Clock.UtcNow), DateTimeKind.Utc);
@@ -88,9 +92,11 @@ public sealed partial class PlatformContext : IModuleContext, IApplicationEventL
             MigrationDateTime(LastPlayedKey);
             MigrationDateTime(InstalledKey);
             PrefsUtil.SetBool(MigratedKey, true);
+            Preferences.Save();
         }
 
         (lastPlayed, installed) = (ReadOrNow(LastPlayedKey), ReadOrNow(InstalledKey));
         PrefsUtil.SetDateTime(InstalledKey, installed);
+        Preferences.Save();
     }
 }

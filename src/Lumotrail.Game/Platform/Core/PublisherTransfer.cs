@@ -24,6 +24,7 @@ public static class PublisherTransfer
         Preferences.SetString(BEFORE_PUBLISHER_KEY, currentPublisher);
         if (state is PublisherTransferState.NotInitializedTransferPublisher or PublisherTransferState.PublisherNotMatched)
             DeleteConsent();
+        Preferences.Save();
     }
 
     static PublisherTransferState GetTransferState(string currentPublisher)

@@ -49,6 +49,7 @@ public sealed partial class AndroidExt : NativeInterfaceBase
 
         id = AdvertiserIdentifier() is var fetched and not NoIdentifier ? fetched : $"{Guid.NewGuid()}_GUID";
         Preferences.SetString(DeviceIdKey, id);
+        Preferences.Save();
         return id;
     }
 

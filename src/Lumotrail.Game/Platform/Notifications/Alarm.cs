@@ -64,6 +64,7 @@ public static class Alarm
 
         UnregisterInternal(Preferences.GetInt(PREFIX + key));
         Preferences.Delete(PREFIX + key);
+        Preferences.Save();
     }
 
     public static void AllUnregister()
@@ -93,6 +94,7 @@ public static class Alarm
         AlarmAndroid.Register(index, title, message, date, isSoundEnabled, bigText, pictureName, background);
         Preferences.SetInt(PREFIX + key, index);
         SaveList();
+        Preferences.Save();
     }
 
     static void UnregisterInternal(int index)

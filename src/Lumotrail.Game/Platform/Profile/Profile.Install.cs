@@ -35,7 +35,11 @@ public static partial class Profile
         get
         {
             if (CurrentVersion == InstallVersion)
+            {
                 Preferences.SetString(nameof(InstallPrefix), Prefix);
+                Preferences.Save();
+            }
+
             return Preferences.GetString(nameof(InstallPrefix), Prefix);
         }
     }
@@ -74,7 +78,11 @@ public static partial class Profile
     static string StoredOnce(string key, string firstValue)
     {
         if (!Preferences.Has(key))
+        {
             Preferences.SetString(key, firstValue);
+            Preferences.Save();
+        }
+
         return Preferences.GetString(key, firstValue);
     }
 
@@ -104,6 +112,7 @@ public static partial class Profile
         installTimeUtc = Clock.UtcNow;
         Debugger.Verbose($"Profile.InstallTime is set to {InstallTime}");
         Preferences.SetString(nameof(InstallTime), InstallTimeStr);
+        Preferences.Save();
         return InstallTimeUtc;
     }
 }

@@ -19,6 +19,7 @@ public static partial class Profile
                 ? Preferences.GetFloat(nameof(DailySessionTime)) + (float)(Clock.Time - extraDailySessionTime)
                 : ElapseTime;
             Preferences.SetFloat(nameof(DailySessionTime), total);
+            Preferences.Save();
             extraDailySessionTime = Clock.Time;
             return total;
         }
@@ -32,26 +33,42 @@ public static partial class Profile
                 DailySessionCount = 0;
             return Preferences.GetInt(nameof(DailySessionCount));
         }
-        set => Preferences.SetInt(nameof(DailySessionCount), value);
+        set
+        {
+            Preferences.SetInt(nameof(DailySessionCount), value);
+            Preferences.Save();
+        }
     }
 
     /// <summary>The seconds ever played. What is read includes this session.</summary>
     public static float AccumSessionTime
     {
         get => Preferences.GetFloat(nameof(AccumSessionTime)) + ElapseTime;
-        set => Preferences.SetFloat(nameof(AccumSessionTime), value);
+        set
+        {
+            Preferences.SetFloat(nameof(AccumSessionTime), value);
+            Preferences.Save();
+        }
     }
 
     public static int AccumSessionCount
     {
         get => Preferences.GetInt(nameof(AccumSessionCount));
-        set => Preferences.SetInt(nameof(AccumSessionCount), value);
+        set
+        {
+            Preferences.SetInt(nameof(AccumSessionCount), value);
+            Preferences.Save();
+        }
     }
 
     public static string LastStageName
     {
         get => Preferences.GetString("QLATT.LastStage", "initial");
-        set => Preferences.SetString("QLATT.LastStage", value);
+        set
+        {
+            Preferences.SetString("QLATT.LastStage", value);
+            Preferences.Save();
+        }
     }
 
     public static float UsedMemory => NativeInterface.GetUsedMemoryByMegabytes();
@@ -75,6 +92,7 @@ public static partial class Profile
     {
         var isNewDay = Preferences.GetString(dateKey) != Today;
         Preferences.SetString(dateKey, Today);
+        Preferences.Save();
         return isNewDay;
     }
 }

@@ -10,7 +10,11 @@ public static partial class Profile
     public static string IntegrityCheckKey
     {
         get => Preferences.GetString("UserStatics.ICK");
-        set => Preferences.SetString("UserStatics.ICK", value);
+        set
+        {
+            Preferences.SetString("UserStatics.ICK", value);
+            Preferences.Save();
+        }
     }
 
     /// <summary>Whether the next report to the server is due. It is when its time is missing or cannot be read.</summary>

@@ -35,6 +35,7 @@ public sealed partial class WalletInstance
         }
 
         Preferences.SetString(InventoryKey, ToJson());
+        Preferences.Save();
         return true;
     }
 

@@ -82,6 +82,7 @@ public static partial class Scene
             return;
 
         Enter(scene, nameof(IGameScene.OnEnterScene), param);
+        Preferences.Save();
         onSceneEntered?.Invoke();
     }
 

@@ -49,6 +49,7 @@ public sealed class PausePopupHandler() : MenuPopupHandler(escapeResult: null, n
     {
         PlayClick();
         Preferences.SetInt(CorvelAlarm.EnabledKey, toggle.IsOn ? 1 : 0);
+        Preferences.Save();
     }
 
     public void OnClickResume() => Choose(null);

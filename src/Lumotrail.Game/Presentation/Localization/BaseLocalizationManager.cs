@@ -31,6 +31,7 @@ public abstract class BaseLocalizationManager : ILocalizationManager
 
         (var oldLanguage, currentLanguage) = (currentLanguage, newLanguage);
         Preferences.SetInt(currentLanguageKey, (int)newLanguage);
+        Preferences.Save();
         Announce(oldLanguage, newLanguage);
         LogChangeLanguage();
     }

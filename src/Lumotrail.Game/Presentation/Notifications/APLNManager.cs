@@ -26,7 +26,11 @@ public sealed class APLNManager
                 IsEnabled = true;
             return Preferences.GetInt(EnabledKey) == 1;
         }
-        set => Preferences.SetInt(EnabledKey, value ? 1 : 0);
+        set
+        {
+            Preferences.SetInt(EnabledKey, value ? 1 : 0);
+            Preferences.Save();
+        }
     }
 
     /// <summary>The number of days for which each message is planned.</summary>
@@ -43,6 +47,7 @@ public sealed class APLNManager
         var turn = Math.Max(Preferences.GetInt(RotationKey), 0);
         Plan(firstText: count => turn % count, Regex.Unescape);
         Preferences.SetInt(RotationKey, turn + 1 < RotationLength ? turn + 1 : 0);
+        Preferences.Save();
     }
 
     public static void Unregister() => OnUnregister.Invoke();

@@ -34,6 +34,7 @@ public sealed partial class APSound
     {
         Preferences.SetInt(BGMKey, EnableBGM ? 1 : 0);
         Preferences.SetInt(SFXKey, EnableSFX ? 1 : 0);
+        Preferences.Save();
     }
 
     public static void PrevLoadClip(string[] clipNames) => Array.ForEach(clipNames, name => Instance.GetClip(name));

@@ -82,6 +82,7 @@ public sealed partial class RotateHandler
         if (IsPossibleVideo)
         {
             Preferences.SetInt(OfferAcceptedKey, 1);
+            Preferences.Save();
             ShowVideoAdRotate();
         }
         else

@@ -141,6 +141,7 @@ public sealed partial class Corvel
             return false;
 
         Preferences.SetInt(HavingFunPopup.ShowCountKey, prompts + 1);
+        Preferences.Save();
         return isShownRate = true;
     }
 }

@@ -100,6 +100,7 @@ public sealed partial class Corvel
                 return;
 
             Preferences.SetInt(Block.MagicOfferCountKey, showCount + 1);
+            Preferences.Save();
             if (showCount == 0)
                 GainRewardMagicBlock(block);
             else if (IsPossibleVideo)

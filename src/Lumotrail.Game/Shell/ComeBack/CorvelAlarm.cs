@@ -34,5 +34,6 @@ public static class CorvelAlarm
     {
         Alarm.Unregister(nameof(CorvelAlarm));
         Preferences.SetString("ALARM_FIRE_DATE", "");
+        Preferences.Save();
     }
 }

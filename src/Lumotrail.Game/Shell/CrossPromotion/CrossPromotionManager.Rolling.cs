@@ -21,6 +21,7 @@ public sealed partial class CrossPromotionManager
         curAnimatorIdx = (nextAnimatorIdx % ShownCount + ShownCount) % ShownCount;
         nextAnimatorIdx = (curAnimatorIdx + 1) % ShownCount;
         Preferences.SetInt(NextAnimatorKey, nextAnimatorIdx);
+        Preferences.Save();
 
         frame_rolling.SetLocalScale(frame_rolling.Object.LocalScale);
         Fill(frame_rolling, animatorList[curAnimatorIdx], frame_rolling.rect.Size.X * ShareOfRollingFrame / CrossPromotion.Width);

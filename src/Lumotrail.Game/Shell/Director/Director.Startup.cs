@@ -37,6 +37,7 @@ public sealed partial class Director
 
         ResetData();
         Preferences.SetString(VersionKey, Profile.InstallVersion);
+        Preferences.Save();
     }
 
     static void OpenFirstPage()

@@ -17,5 +17,6 @@ sealed class DayCounter(string countKey, string dateKey)
         count.Set(isNewDay ? 1 : Value + 1);
         if (isNewDay)
             date.Set(today);
+        Preferences.Save();
     }
 }

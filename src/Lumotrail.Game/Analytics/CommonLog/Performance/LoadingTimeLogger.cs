@@ -14,6 +14,7 @@ public sealed class LoadingTimeLogger : ICommonLogger, IDisposable
     {
         dailyRunCounter.Raise();
         totalRunCounter.Set(totalRunCounter.Get() + 1);
+        Preferences.Save();
         CommonLogEventSender.Register(this);
     }
 

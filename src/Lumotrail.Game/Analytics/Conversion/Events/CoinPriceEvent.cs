@@ -12,7 +12,11 @@ public abstract class CoinPriceEvent(string key, int mark) : LifetimeEvent(key, 
     public float TotalPrice
     {
         get => Preferences.GetFloat($"{Key}_TotalPrice");
-        private set => Preferences.SetFloat($"{Key}_TotalPrice", value);
+        private set
+        {
+            Preferences.SetFloat($"{Key}_TotalPrice", value);
+            Preferences.Save();
+        }
     }
 
     public void AddPrice(float price)

@@ -17,7 +17,11 @@ public sealed class PeriodicCondition(string key, TimeSpan period)
     public DateTime From
     {
         get => PrefsUtil.GetDateTime(fromKey, InstallDate);
-        set => PrefsUtil.SetDateTime(fromKey, value);
+        set
+        {
+            PrefsUtil.SetDateTime(fromKey, value);
+            Preferences.Save();
+        }
     }
 
     public bool IsOnTime => Clock.Now - From > Period;

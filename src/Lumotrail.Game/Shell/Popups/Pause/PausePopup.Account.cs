@@ -22,8 +22,11 @@ public sealed partial class PausePopup
     /// <summary>Makes the first start after a deletion that of a fresh install. It runs before anything reads the player's data.</summary>
     public static void CheckAccountDeletion()
     {
-        if (Preferences.GetInt(AccountDeletedKey) != 0)
-            Preferences.DeleteAll();
+        if (Preferences.GetInt(AccountDeletedKey) == 0)
+            return;
+
+        Preferences.DeleteAll();
+        Preferences.Save();
     }
 
     public async Task OnClickDeleteAccount()
@@ -83,6 +86,7 @@ public sealed partial class PausePopup
             return failure;
 
         Preferences.SetInt(AccountDeletedKey, 1);
+        Preferences.Save();
         AnalyticsHelper.LogAccountDeleteSucceed("");
         return ErrorReason.Ok;
     }

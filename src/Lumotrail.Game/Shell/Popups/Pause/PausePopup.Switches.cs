@@ -30,6 +30,7 @@ public sealed partial class PausePopup
         PlayClick();
         UpdateToggle(toggle, NoticeIcons);
         Preferences.SetInt(NoticeKey, toggle.IsOn ? 1 : 0);
+        Preferences.Save();
     }
 
     internal static void SwitchMusic(bool isOn)

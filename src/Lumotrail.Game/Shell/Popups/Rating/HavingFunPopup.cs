@@ -21,6 +21,7 @@ public sealed class HavingFunPopup : GamePopup
     {
         Quorrel.OpenStore(reviewPage: true);
         Preferences.SetInt(ShowCountKey, MostShows);
+        Preferences.Save();
     }
 
     void FollowUp(string popup, string agreement, Action onAgreed)
