@@ -17,7 +17,7 @@ public class PoolTests
         Assert.NotNull(second);
         Assert.NotSame(first, second);
 
-        Assert.Same(first, OVPool.GetItem<OVRecycler>("gem", parent).Object);
+        Assert.Same(first, OVPool.GetItem<OVRecycler>("gem", parent)!.Object);
         Assert.Equal((parent, true, Vector3.Zero), (first.Parent, first.IsActive, first.Position));
         Assert.Equal([first, second], OVPool.GetUsingItems());
     });
@@ -63,6 +63,17 @@ public class PoolTests
         OVPool.Abandon(next);
         player.Step();
         Assert.Same(next, OVPool.GetItem("gem"));
+    });
+
+    [Fact]
+    public void Asking_for_a_component_that_the_object_lacks_answers_none_and_keeps_nothing_taken() => WithPool(static player =>
+    {
+        Assert.Null(OVPool.GetItem<TextView>("gem"));
+        Assert.Empty(OVPool.GetUsingItems());
+
+        var gem = OVPool.GetItem("gem");
+        Assert.True(Pool.IsOccupied(gem));
+        Assert.Equal([gem], OVPool.GetUsingItems());
     });
 
     [Theory]

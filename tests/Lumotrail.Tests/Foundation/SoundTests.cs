@@ -80,6 +80,33 @@ public class SoundTests
     });
 
     [Fact]
+    public void A_request_first_completes_the_fade_under_way() => Scenario.Run(Startup.Services, static player =>
+    {
+        OVSoundHelper.PlayBGM("bgm");
+        OVSoundHelper.StopBGM();
+        player.Wait(0.2);
+        Assert.Matches(@"^bgm_0:0\.[1-9]", Playing);
+
+        OVSoundHelper.PlayBGM("applause");
+        Assert.Equal("bgm_0:0", Playing);
+        player.Wait(1.4);
+        Assert.Equal("applause_0:1", Playing);
+    });
+
+    [Fact]
+    public void The_music_that_plays_asked_for_without_a_fade_starts_again() => Scenario.Run(Startup.Services, static player =>
+    {
+        OVSoundHelper.PlayBGM("applause", loop: false);
+        player.Wait(0.5);
+        var length = World.FindAll<SoundPlayer>().Single(source => source.IsPlaying).Sound!.Length;
+        OVSoundHelper.PlayBGM("applause", loop: false, useFade: false);
+        player.Wait(length - 0.2);
+        Assert.Equal("applause_0:1", Playing);
+        player.Wait(0.4);
+        Assert.Equal("", Playing);
+    });
+
+    [Fact]
     public void However_requests_overlap_the_last_one_decides() => Scenario.Run(Startup.Services, static player =>
     {
         (Action Ask, string Result)[] requests =

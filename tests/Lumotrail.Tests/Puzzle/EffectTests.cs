@@ -10,12 +10,12 @@ public class EffectTests
     public void A_score_stays_in_view_alone_and_finishes_the_one_before() => Table.Run(static (player, table) =>
     {
         var edge = table.Camera.View.Right;
-        var first = OVPool.GetItem<ScoreEffectLine>("scoreEffectLine").At(edge, 0);
+        var first = OVPool.GetItem<ScoreEffectLine>("scoreEffectLine")!.At(edge, 0);
         first.Show(10, removedLineCount: 1);
         player.Wait(0.5);
         Assert.Equal(edge, Scene.GetRenderBound(first.Object).Max.X, precision: 3);
 
-        var second = OVPool.GetItem<ScoreEffectLine>("scoreEffectLine").At(edge, 0);
+        var second = OVPool.GetItem<ScoreEffectLine>("scoreEffectLine")!.At(edge, 0);
         second.Show(60, removedLineCount: 2);
         player.Step();
         Assert.Equal(("+60", 1, edge), (player.Reads("scoreEffectLine"), Table.InUse("scoreEffectLine"), second.Object.Position.X));
@@ -26,7 +26,7 @@ public class EffectTests
     [InlineData(2, "nice great good"), InlineData(3, "super lovely"), InlineData(5, "fantastic goodjob")]
     public void Praise_grows_with_the_lines_and_moves_into_view(int lines, string words) => Table.Run((player, table) =>
     {
-        var word = OVPool.GetItem<WordEffect>("wordEffect").At(-5, 0);
+        var word = OVPool.GetItem<WordEffect>("wordEffect")!.At(-5, 0);
         word.Show(lines, 0.8f, out var offsetX);
 
         Assert.Contains(player.Find("Word").Require<SpriteView>().Sprite?.Name, words.Split(' ').Select(name => $"text_{name}"));

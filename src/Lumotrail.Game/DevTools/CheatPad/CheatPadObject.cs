@@ -57,7 +57,7 @@ public sealed class CheatPadObject : Component
             return;
         }
 
-        var tab = Pool.GetItem<CheatPadTabView>(CheatPadTabView.TemplateName, toggleGroup.Object);
+        var tab = Pool.GetItem<CheatPadTabView>(CheatPadTabView.TemplateName, toggleGroup.Object)!;
         var view = viewParent.Add(Pool.GetItem(templateName)).Stretched().Scaled(1).Hidden();
         tab.Initialize(creator.GetTabTitle(), view, toggleGroup, isOn);
         cheatViewInfos.Add(new(removeKey, view, tab));

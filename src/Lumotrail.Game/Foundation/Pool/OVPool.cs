@@ -11,7 +11,7 @@ public static class OVPool
 
     public static SceneObject GetItem(string itemName, SceneObject? parent = null) => Pool.GetItem(itemName, parent);
 
-    public static T GetItem<T>(string itemName, SceneObject? parent = null) where T : class => Pool.GetItem<T>(itemName, parent);
+    public static T? GetItem<T>(string itemName, SceneObject? parent = null) where T : class => Pool.GetItem<T>(itemName, parent);
 
     public static List<SceneObject> GetUsingItems(string? itemName = null) => Pool.GetUsingItems(itemName);
 

@@ -31,8 +31,16 @@ public sealed class Pool
     /// <summary>An active object. Put under a parent, it keeps its place, turn and size in the world.</summary>
     public static SceneObject GetItem(string itemName, SceneObject? parent = null) => Manager.GetItem(itemName, parent);
 
-    /// <inheritdoc cref="GetItem"/>
-    public static T GetItem<T>(string itemName, SceneObject? parent = null) where T : class => GetItem(itemName, parent).Require<T>();
+    /// <summary>The component of an object as <see cref="GetItem"/> hands it out; none when the object has none, and it is given back at once.</summary>
+    public static T? GetItem<T>(string itemName, SceneObject? parent = null) where T : class
+    {
+        var item = GetItem(itemName, parent);
+        if (item.Get<T>() is { } component)
+            return component;
+
+        AbandonImmediate(item);
+        return null;
+    }
 
     /// <summary>The objects of one template, or of all, that are not ready to be handed out.</summary>
     public static List<SceneObject> GetUsingItems(string? itemName = null) => Manager.GetUsingItems(itemName);

@@ -1,6 +1,9 @@
 namespace VexModule.OVSound;
 
-/// <summary>One channel of music. However requests overlap in their fades, the last one decides what is left playing.</summary>
+/// <summary>
+/// One channel of music. However requests overlap in their fades, the last one decides what is left playing: a new request
+/// first completes the fade under way, whose volumes jump to their ends while its remaining steps are dropped.
+/// </summary>
 sealed class MusicChannel(string fadeId)
 {
     const float SilenceBetween = 0.3f;
@@ -24,9 +27,9 @@ sealed class MusicChannel(string fadeId)
     {
         Interrupt();
         (Clip, Volume) = (clip, volume);
-        if (outgoing is { } playing && clip.Owns(playing))
+        if (useFade && outgoing is { } playing && clip.Owns(playing))
         {
-            Resume(playing, loop, useFade);
+            Resume(playing, loop);
         }
         else if (outgoing is not null && useFade)
         {
@@ -51,10 +54,10 @@ sealed class MusicChannel(string fadeId)
             StopOutgoing();
     }
 
-    /// <summary>Drops the fade under way, and leaves what can be heard, if anything, as the outgoing player.</summary>
+    /// <summary>Completes the fade under way, and leaves what plays, if anything, as the outgoing player.</summary>
     void Interrupt()
     {
-        Tween.KillAll(fadeId);
+        Tween.CompleteAll(fadeId, withCallbacks: false);
         if (current is { IsPlaying: true })
         {
             StopOutgoing();
@@ -64,10 +67,10 @@ sealed class MusicChannel(string fadeId)
         (current, outgoing) = (null, outgoing is { IsPlaying: true } ? outgoing : null);
     }
 
-    void Resume(SoundPlayer player, bool loop, bool useFade)
+    void Resume(SoundPlayer player, bool loop)
     {
         (current, outgoing, player.Loops) = (player, null, loop);
-        if (useFade && player.Volume is var from && from != Volume)
+        if (player.Volume is var from && from != Volume)
             NewFade().Append(Tween.Between(0, 1, OVSound.FadeTime, t => player.Volume = float.Lerp(from, Volume, t)));
         else
             player.Volume = Volume;

@@ -72,7 +72,7 @@ public sealed partial class OVSound
             clip.SetPitch(amount);
     }
 
-    /// <summary>Makes a clip the channel's music. If it is that already, it plays on.</summary>
+    /// <summary>Makes a clip the channel's music. If it is that already, it plays on, or starts again when asked without a fade.</summary>
     public void PlayBGM(string clipName, float volume = 1, int channel = 0, bool loop = true, bool useFade = true)
     {
         if (NativeInterface.IsMusicPlaying())

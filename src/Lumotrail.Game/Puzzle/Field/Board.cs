@@ -81,7 +81,7 @@ public sealed partial class Board : Component
         for (var index = 0; index < width * height; index++)
         {
             var (y, x) = Math.DivRem(index, width);
-            var tile = OVPool.GetItem<BoardTile>("boardTile", boardContainer);
+            var tile = OVPool.GetItem<BoardTile>("boardTile", boardContainer)!;
             tile.At(TILE_GAP * x, TILE_GAP * y).Scaled(TILE_SCALE).Named($"Tile{index}({x},{y})").Index = index;
             init(tile);
             tiles.Add(tile);

@@ -92,7 +92,7 @@ public sealed partial class BoardTile
     {
         crashContainer.IsActive = true;
         AnimateFaidOutBlock();
-        return OVPool.GetItem<BlockCrash>(effectName, crashContainer).At(0, 0).Scaled(1);
+        return OVPool.GetItem<BlockCrash>(effectName, crashContainer)!.At(0, 0).Scaled(1);
     }
 
     IEnumerator<Wait> CoAnimateGlow()

@@ -116,7 +116,7 @@ public sealed partial class Block : OVRecycler, IPressListener, IHoldListener
     void AddCell(int row, int column, bool hasStar)
     {
         var fromCenter = new Vector2(column, row) - new Vector2(Matrix.GetLength(1) - 1, Matrix.GetLength(0) - 1) / 2;
-        var cell = OVPool.GetItem<BlockTile>("blockTile", Object);
+        var cell = OVPool.GetItem<BlockTile>("blockTile", Object)!;
         cell.At(TILE_GAP * fromCenter.X, TILE_GAP * fromCenter.Y).Turned(0).Scaled(TILE_SCALE).Named($"Tile({column},{row})");
         cell.Init();
         cell.HasStar = hasStar;

@@ -60,7 +60,7 @@ public sealed partial class BlockManager : Component
     /// <summary>Builds a piece on the spawn seat; one of a drawn type unless a type is given.</summary>
     public Block GetBlock(int type = AnyType, bool hasStar = false)
     {
-        var block = OVPool.GetItem<Block>("block", blockContainer).Turned(0);
+        var block = OVPool.GetItem<Block>("block", blockContainer)!.Turned(0);
         (block.Object.LocalPosition, block.Object.LocalScale) = (SpawnSeat, BLOCK_GEN_SIZE);
         block.GenerateBlock(type == AnyType ? GetRandomBlockType(GetRandomBlockTileCount()) : type, hasStar);
         block.SetEnableChildCollider(true);

@@ -124,7 +124,7 @@ public sealed partial class Corvel
         var (corner, centre) = (window[0].Object.Position, window[window.Count / 2].Object.Position);
         var overBoard = new Vector3(0, 0, -3);
 
-        handManager = OVPool.GetItem<HandManager>("handManager");
+        handManager = OVPool.GetItem<HandManager>("handManager")!;
         handManager.SetScale(boardScale);
         handManager.StartAnimation(crystal.Object.Position, centre);
         handManager.SetPositionBG(Object.Position + overBoard);

@@ -97,7 +97,7 @@ public sealed partial class Corvel
     void AnimateBestScore()
     {
         OVSoundHelper.Play("newbest");
-        OVPool.GetItem<NewBestScore>("NewBestScore", wordEffectContainer).At(0, 6).Show(scale: 2, this);
+        OVPool.GetItem<NewBestScore>("NewBestScore", wordEffectContainer)!.At(0, 6).Show(scale: 2, this);
     }
 
     void AnimateWordEffect(int removedLineCount, out float offsetX)
@@ -119,7 +119,7 @@ public sealed partial class Corvel
 
     void AnimateClearWordEffect() => TakeWord().At(0, 3, -5).ShowPerfect(scale: 1);
 
-    WordEffect TakeWord() => OVPool.GetItem<WordEffect>("wordEffect", wordEffectContainer);
+    WordEffect TakeWord() => OVPool.GetItem<WordEffect>("wordEffect", wordEffectContainer)!;
 
-    ScoreEffectLine TakeScoreText() => OVPool.GetItem<ScoreEffectLine>("scoreEffectLine", scoreEffectContainer);
+    ScoreEffectLine TakeScoreText() => OVPool.GetItem<ScoreEffectLine>("scoreEffectLine", scoreEffectContainer)!;
 }

@@ -16,7 +16,7 @@ public sealed class CheatView : Component
     {
         foreach (var cheat in CheatManager.Instance.GetCheatInfos())
         {
-            var button = Pool.GetItem<CheatPadButton>(CheatPadButton.TemplateName, cheatParent);
+            var button = Pool.GetItem<CheatPadButton>(CheatPadButton.TemplateName, cheatParent)!;
             button.Initialize(cheat.attribute.ButtonName, cheat.Invoke);
             buttons.Add(button);
         }
