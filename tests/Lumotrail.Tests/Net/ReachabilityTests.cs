@@ -20,6 +20,23 @@ public sealed class ReachabilityTests
     }
 
     [Fact]
+    public void Time_offline_does_not_shorten_the_wait_of_a_check_that_already_failed()
+    {
+        using var server = new LoopbackServer().Otherwise(Reply.HangUp);
+        Scenario.Run(Startup.Services, player =>
+        {
+            List<bool> heard = [];
+            NetworkChecker.AddCheckerWithHttpHead(server.Url, 1, 5, 300, heard.Add);
+            player.Until(() => heard.Count == 1).GoOffline().Wait(3).GoOnline().Wait(1);
+            Assert.Single(server.Requests);
+
+            player.Until(() => server.Requests.Length == 2);
+            Assert.Equal([false], heard);
+            Assert.True(Clock.Time >= 8);
+        });
+    }
+
+    [Fact]
     public void A_removed_check_never_calls_back_though_its_request_is_in_flight()
     {
         var release = new TaskCompletionSource();

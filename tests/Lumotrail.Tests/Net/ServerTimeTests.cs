@@ -22,11 +22,14 @@ public sealed class ServerTimeTests
             var (states, clock) = Watch();
             Assert.False(clock.TryGetServerTime(out var before));
             Assert.Equal(Clock.UtcNow, before);
+            DateTime? toldOfTheLoss = null;
+            ServerTime.onServerTimeStateChangedHandler += state => toldOfTheLoss ??= state == Invalid ? clock.GetServerTime() : null;
 
             player.Until(() => clock.IsValidServerTime).Wait(10);
             Assert.Equal(Served.AddSeconds(10), clock.GetServerTime(), Tick);
 
             player.GoOffline();
+            Assert.Equal(Served.AddSeconds(10), toldOfTheLoss!.Value, Tick);
             Assert.Equal(Clock.UtcNow, clock.GetServerTime(), Tick);
             player.GoOnline().Until(() => clock.IsValidServerTime);
             clock.SwitchToOrvane();
@@ -70,6 +73,8 @@ public sealed class ServerTimeTests
         Scenario.Run(Startup.Services, player =>
         {
             var clock = ServerTime.Instance;
+            List<double> jumpsWhenValid = [];
+            ServerTime.onServerTimeStateChangedHandler += state => jumpsWhenValid.AddRange(state == Valid ? [clock.JumpSec] : []);
             clock.SwitchToCustomAPI(server.Url + "/old");
             player.Until(() => server.Requests.Length == 1);
             clock.SwitchToCustomAPI(server.Url + "/new");
@@ -77,6 +82,8 @@ public sealed class ServerTimeTests
             var fetchedAt = Clock.UtcNow;
             release.SetResult();
             player.Until(() => !WebCall.AreAnyInFlight).Step(3);
+            Assert.Equal([0d], jumpsWhenValid);
+            Assert.Equal(3600, clock.JumpSec, 0.01);
 
             var now = Served + (Clock.UtcNow - fetchedAt);
             ClientTime.JumpSec = 60;

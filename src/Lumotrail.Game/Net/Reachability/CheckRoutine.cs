@@ -68,8 +68,13 @@ public abstract class CheckRoutine
         if (IsDeviceOnline)
             return (intervalAcc -= Clock.UnscaledDelta) <= 0;
 
-        intervalAcc = 0;
-        Report(Status.NotReachable);
+        // Going offline checks again as soon as the device is back; already unreachable, the wait goes on where it was.
+        if (status != Status.NotReachable)
+        {
+            intervalAcc = 0;
+            Report(Status.NotReachable);
+        }
+
         return false;
     }
 

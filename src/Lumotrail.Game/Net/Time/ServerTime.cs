@@ -115,20 +115,24 @@ public sealed class ServerTime : Singleton<ServerTime>
         Debugger.Verbose(success ? $"Success! >> {retryCount}" : $"Fail! >> {retryCount}");
         if (success)
         {
+            Hold(time);
+            State = ServerTimeState.Valid;
             JumpSec = jumpSeconds;
-            Hold(time, ServerTimeState.Valid);
         }
 
         return success;
     }
 
-    void FallBackToDevice() => Hold(Clock.UtcNow, ServerTimeState.Invalid);
+    // Those told of the loss still read the time that was held; the device's clock takes over after them.
+    void FallBackToDevice()
+    {
+        State = ServerTimeState.Invalid;
+        Hold(Clock.UtcNow);
+    }
 
-    // The state goes last, so that a subscriber reads the time that belongs to it.
-    void Hold(DateTime time, ServerTimeState state)
+    void Hold(DateTime time)
     {
         serverDate = time;
         watchFromServertime.Restart();
-        State = state;
     }
 }
