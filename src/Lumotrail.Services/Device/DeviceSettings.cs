@@ -13,6 +13,7 @@ public sealed class DeviceSettings
     public int MemoryMegabytes { get; set; }
     public PermissionPolicy Permissions { get; set; }
     public string AdvertisingId { get; set; } = "";
+    public bool HasAdvertisingId { get; set; } = true;
     public bool HasVibrator { get; set; }
     public bool IsRotationLocked { get; set; }
     public string AppVersion { get; set; } = "";

@@ -41,6 +41,8 @@ sealed class LocalDevice(DeviceSettings settings) : IDevice
     {
         get
         {
+            if (!settings.HasAdvertisingId)
+                return "";
             if (settings.AdvertisingId != "")
                 return settings.AdvertisingId;
             if (state.Value.AdvertisingId is null)

@@ -173,6 +173,29 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_device_that_answers_no_advertising_id_is_known_by_the_installs_own_id()
+    {
+        using var install = new Install().WithSetting("device.hasAdvertisingId", false);
+        var vid = "";
+        install.Launch(Startup.Services, player =>
+        {
+            vid = Profile.VID;
+            Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(Profile.UUID))), vid);
+            Assert.EndsWith("_GUID", Profile.UUID);
+            Assert.Equal((true, ""), (Preferences.Has("DeviceUniqueId"), Preferences.GetString("DeviceUniqueId")));
+            Assert.Contains(player.LogLines, line => line.Contains("AndroidExt::VendorIdentifier - ADID not found using UUID"));
+            player.CloseWindow();
+        });
+
+        install.Launch(Startup.Services, _ => Assert.Equal(vid, Profile.VID));
+        install.WithSetting("device.hasAdvertisingId", true).Launch(Startup.Services, _ =>
+        {
+            Assert.NotEqual(vid, Profile.VID);
+            Assert.Equal(LocalServices.Device.AdvertisingId, Preferences.GetString("DeviceUniqueId"));
+        });
+    }
+
+    [Fact]
     public void One_alert_waits_for_its_answer_at_a_time() => Scenario.Run(Startup.Services, static player =>
     {
         List<string> answers = [];

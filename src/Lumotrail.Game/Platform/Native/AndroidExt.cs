@@ -18,10 +18,19 @@ public sealed partial class AndroidExt : NativeInterfaceBase
     {
         if (!ApplicationUtil.IsRuntimeGoogleStore && !ApplicationUtil.IsRuntimeAmazonStore)
             return NoIdentifier;
-        if (LocalServices.Device.AdvertisingId is var id and not ZeroIdentifier)
+
+        var id = LocalServices.Device.AdvertisingId;
+        var failure = id switch
+        {
+            ZeroIdentifier => "advertising_id is default value",
+            // The store's own settings leave no id rather than an empty one.
+            "" when ApplicationUtil.IsRuntimeAmazonStore => "advertising_id is null",
+            _ => null,
+        };
+        if (failure is null)
             return id;
 
-        Log.Warning("AndroidExt.AdvertiserIdentifier fail : AdvertiserIdentifier : advertising_id is default value");
+        Log.Warning($"AndroidExt.AdvertiserIdentifier fail : AdvertiserIdentifier : {failure}");
         return NoIdentifier;
     }
 
@@ -38,8 +47,17 @@ public sealed partial class AndroidExt : NativeInterfaceBase
 
     public override float GetUsedMemoryByMegabytes() => LocalServices.Device.UsedMemoryMegabytes;
 
-    public override string VendorIdentifier() =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(StaticAdvertiserIdentifier())));
+    public override string VendorIdentifier()
+    {
+        var id = StaticAdvertiserIdentifier();
+        if (id == "")
+        {
+            Debugger.Warning("AndroidExt::VendorIdentifier - ADID not found using UUID");
+            id = Profile.UUID;
+        }
+
+        return Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(id)));
+    }
 
     static string StaticAdvertiserIdentifier()
     {
