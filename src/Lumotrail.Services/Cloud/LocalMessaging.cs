@@ -2,7 +2,8 @@ namespace Lumotrail.Services.Cloud;
 
 /// <summary>
 /// Push messages that are JSON files in a folder. It is emptied when the game begins to listen, and whenever the player comes
-/// back to the window.
+/// back to the window. Once registration at start is on, the token is handed to the first listener of each run, as a phone
+/// does.
 /// </summary>
 sealed class LocalMessaging : IMessaging
 {
@@ -11,6 +12,8 @@ sealed class LocalMessaging : IMessaging
     readonly MessagingSettings settings;
     readonly ServiceState<State> state = new("messaging");
     EventHandler<PushMessage>? messageReceived;
+    EventHandler<string>? tokenReceived;
+    bool hasHandedOverToken;
 
     public LocalMessaging(MessagingSettings settings)
     {
@@ -19,7 +22,19 @@ sealed class LocalMessaging : IMessaging
         App.FocusChanged += LookIf;
     }
 
-    public event EventHandler<string>? TokenReceived;
+    public event EventHandler<string>? TokenReceived
+    {
+        add
+        {
+            tokenReceived += value;
+            if (state.Value.RegistersOnInit && settings.Token == TokenOutcome.Success && !hasHandedOverToken)
+            {
+                hasHandedOverToken = true;
+                Answers.Post(HandOverToken);
+            }
+        }
+        remove => tokenReceived -= value;
+    }
 
     public event EventHandler<PushMessage>? MessageReceived
     {
@@ -56,8 +71,16 @@ sealed class LocalMessaging : IMessaging
 
         var token = $"local-{Guid.NewGuid():N}";
         state.Change(saved => saved.Token = token);
-        TokenReceived?.Invoke(this, token);
+        tokenReceived?.Invoke(this, token);
         return token;
+    }
+
+    void HandOverToken()
+    {
+        if (state.Value.Token is { } known)
+            tokenReceived?.Invoke(this, known);
+        else
+            Register();
     }
 
     void LookIf(bool isBack)

@@ -90,17 +90,19 @@ public class CloudStartupTests
     });
 
     [Fact]
-    public void The_push_token_is_stable_and_is_delivered_again_on_each_new_day()
+    public void The_push_token_is_stable_and_reaches_the_help_desk_and_attribution_at_every_start()
     {
         using var install = new Install();
         var first = Assert.Single(TokensOfALaunch().Distinct());
-        Assert.Empty(TokensOfALaunch());
+        int[] handedOver = [.. HandedOver()];
+        Assert.Equal([first], TokensOfALaunch());
+        Assert.Equal(handedOver.Select(count => count + 1), HandedOver());
 
         install.Now += TimeSpan.FromDays(1);
         install.WithSetting("messaging.token", "error");
         Assert.Empty(TokensOfALaunch());
         install.WithSetting("messaging.token", "success");
-        Assert.Equal([first], TokensOfALaunch());
+        Assert.Equal([first, first], TokensOfALaunch());
 
         List<string> TokensOfALaunch()
         {
@@ -112,6 +114,8 @@ public class CloudStartupTests
             });
             return tokens;
         }
+
+        IEnumerable<int> HandedOver() => [install.Journal("helpDesk", "pushToken").Length, install.Journal("attribution", "uninstallToken").Length];
     }
 
     [Fact]
