@@ -20,7 +20,6 @@ public sealed class BackendSettings
     public string ImpressionPostbackUrl { get; set; } = "";
     public string ClickPostbackUrl { get; set; } = "";
 
-    public string ApiKey { get; set; } = "";
     public JsonObject Sections { get; set; } = [];
 
     public string HelpSiteUrl { get; set; } = "";
