@@ -18,6 +18,10 @@ sealed unsafe class Video : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // A finger is the left button. The stand-in mouse follows the first finger alone, so a second one is ignored, as the
+        // game's single touch asks.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+
         // With this extension a quick click counts twice under a window manager that grabs and replays presses.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))

@@ -86,6 +86,7 @@ public sealed class LumotrailGame : IGame
 
         // Presentation
         FontAssetCacheHelper.InitializeOnLoad,
+        Presentation.Scene.WatchFirstEngineScene,
 
         // Platform
         CrashlyticsInitializer.InitCrashlytics,

@@ -19,5 +19,6 @@ public readonly record struct Ray(Vector2 Point, int LayerMask = ~0)
     /// <summary>Every collider that it meets, nearest first.</summary>
     public Collider[] CastAll() => [.. Collider.Running.Where(Meets).OrderBy(collider => collider.Bounds.Min.Z)];
 
-    bool Meets(Collider collider) => (LayerMask & (1 << collider.Object.Layer)) != 0 && collider.Covers(Point);
+    /// <summary>Whether it meets a collider, whatever lies in front of it.</summary>
+    public bool Meets(Collider collider) => (LayerMask & (1 << collider.Object.Layer)) != 0 && collider.Covers(Point);
 }

@@ -1,3 +1,4 @@
+using Lumotrail.Services.Look;
 using Vivav;
 
 namespace Lumotrail.Shell;
@@ -8,7 +9,8 @@ public sealed class ScreenLock : Component
     const float CurtainAlpha = 0.8f;
     const int TopOrder = short.MaxValue;
 
-    static readonly TextStyle MessageStyle = new(30) { ShrinksTo = 10 };
+    // As large as the game's body text, which a phone's 30 pixels are far from.
+    static readonly TextStyle MessageStyle = Lettering.Body with { Fill = Color.White };
     static ScreenLock? instance;
 
     readonly Label message = new(style: MessageStyle);

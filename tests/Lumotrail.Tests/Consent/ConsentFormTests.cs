@@ -61,6 +61,34 @@ public sealed class ConsentFormTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_in_the_pause_popup_reaches_the_banners_next_request() => Install.PastTutorial()
+        .WithSetting("device.country", "DE").Launch(static player =>
+        {
+            player.Until(() => player.Sees(Form)).Click("Accept").EnterGame().Until(() => BannerRequests(player).Any());
+            Assert.Equal(["0"], NpaOf(BannerRequests(player)).Distinct());
+
+            var earlier = BannerRequests(player).Length;
+            player.Click("Pause").Settle().Click("Privacy settings").Until(() => player.Sees(Form)).Click("Refuse").Wait(1);
+            Assert.Equal("no", Preferences.GetString(Targeting));
+            Assert.Equal(["1"], NpaOf(BannerRequests(player)[earlier..]));
+            Assert.True(player.PressBack().Until(() => !player.Sees("PausePopup")).Sees("BannerAd"));
+        });
+
+    [Fact]
+    public void A_form_that_breaks_down_leaves_the_pause_popup_usable() => Install.PastTutorial().WithTermsAgreed()
+        .WithSetting("device.country", "DE").WithPreference(Targeting, "yes").Launch(static player =>
+        {
+            player.EnterGame().Click("Pause").Settle();
+            UmpHelper.SetUmpConsent(new BrokenForm());
+            player.ExpectsExceptions = true;
+
+            player.Click("Privacy settings").Step(2);
+            Assert.IsType<InvalidOperationException>(Assert.Single(player.TakeExceptions()));
+            Assert.Equal((false, false), (Lumotrail.Presentation.Scene.IsLocked, ScreenLock.IsLock));
+            player.Click("Resume").Until(() => !player.Sees("PausePopup"));
+        });
+
+    [Fact]
     public void A_form_that_is_only_closed_grants_nothing_and_comes_back()
     {
         for (var start = 0; start < 2; start++)
@@ -102,5 +130,15 @@ public sealed class ConsentFormTests : IDisposable
         Assert.Equal(ConsentStatus.Unknown, LocalServices.Consent.Status);
     });
 
+    static JsonObject[] BannerRequests(Player player) =>
+        [.. player.Journal("ads", "request").Where(request => $"{request["format"]}" == "banner")];
+
     static IEnumerable<string> NpaOf(JsonObject[] requests) => requests.Select(request => $"{request["extras"]?["npa"]}");
+
+    sealed class BrokenForm : IUmpConsent
+    {
+        public Task<UmpResult?> Show() => throw new InvalidOperationException("The form is broken.");
+
+        public Task<UmpResult?> ShowAgain() => Show();
+    }
 }

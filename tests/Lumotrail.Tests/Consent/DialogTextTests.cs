@@ -83,5 +83,9 @@ public class DialogTextTests
             Assert.DoesNotMatch(@"\{0\}|\\n", label.Text);
             Assert.True(Display.Area.Contains(label.Box.ScreenRect.Min) && Display.Area.Contains(label.Box.ScreenRect.Max), label.Text);
         });
+
+        // A link of a long language breaks its line rather than shrink far below the words around it.
+        Assert.All(LabelsOf(dialog).Where(label => label.Object.Name.EndsWith("Link", StringComparison.Ordinal)), link =>
+            Assert.True(link.Block.FontSize >= 0.9f * link.Style.Size, $"{shot}: {link.Text} at {link.Block.FontSize}"));
     }
 }

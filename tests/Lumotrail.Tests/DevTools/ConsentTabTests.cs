@@ -48,6 +48,9 @@ public sealed class ConsentTabTests : IDisposable
             player.StartPlatform();
             var answer = AccountDeletionHelper.Show();
             Assert.Equal("", player.OpenCheatPad().Reads("Rows/Language"));
+            var titleSizes = player.Find("Tabs").GetAllInTree<Label>().Select(title => title.Block.FontSize).ToArray();
+            Assert.Equal(["AccountDeletion", "Cheat", "Solver", "PlayRecord"], player.Find("Tabs").GetAllInTree<Label>().Select(title => title.Text));
+            Assert.InRange(titleSizes.Min() / titleSizes.Max(), 0.9, 1);
 
             player.Click("Rows/Language").Click("Korean").Step();
             Assert.Contains(World.FindAll<Label>(), label => label.Text.Contains('계'));

@@ -53,7 +53,15 @@ public class PauseAccountTests
 
         install.Launch(static player =>
         {
-            Assert.Equal("NetworkOffPopup", player.Pause().Click("Delete account").Settle().Screenshot("network-off").Popup);
+            var tile = player.Pause().Wait(1).PointOf(player.Find("Hexabuzz"));
+            var brightness = player.ColorAt(tile).G;
+            Assert.Equal("NetworkOffPopup", player.Click("Delete account").Settle().Screenshot("network-off").Popup);
+
+            // The strip of our other games lies under the notice's curtain, as the page does.
+            Assert.InRange(player.ColorAt(tile).G, 0, brightness / 2);
+            player.Click(tile).Wait(0.5);
+            Assert.Equal(("NetworkOffPopup", false), (player.Popup, player.Sees("StorePage")));
+            Assert.DoesNotContain(player.LogLines, line => line.StartsWith("OnClick com.", StringComparison.Ordinal));
             Assert.Equal("PausePopup", player.PressBack().Wait(0.5).Popup);
             Assert.Null(player.PressBack().Wait(0.5).Popup);
         });

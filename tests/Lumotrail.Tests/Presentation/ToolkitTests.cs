@@ -61,7 +61,7 @@ public class ToolkitTests
     }
 
     [Fact]
-    public void Lengths_convert_by_the_screens_density_and_the_cameras_design() => Scenario.Run(Startup.Services, static _ =>
+    public void Lengths_convert_by_the_screens_density_and_the_cameras_design() => Scenario.Run(Startup.Services, static player =>
     {
         var design = new DesignCamera { Resolution = new(640, 960), PixelsPerUnit = 100, HasCornerOrigin = true };
         var camera = World.Add(new Camera().On("Camera").With(new DesignCamera { InheritsFrom = design }));
@@ -71,6 +71,15 @@ public class ToolkitTests
         Assert.Equal(2.4, OVTool.ConvertMillimeterToWorldLength(camera, 25.4f), 0.001);
         Assert.Equal(25.4, OVTool.ConvertPixelToMillimeter(camera, Display.Dpi), 0.001);
         Assert.Equal(-1, OVTool.ConvertMillimeterToWorldLength(null, 10));
+
+        // The screen is taller than wide, so its height is compared with the reference.
+        var scaler = World.Add(new CanvasScale { ReferenceSize = new(640, 960), Match = 1 }.On("Canvas"));
+        int Asserts() => player.LogLines.Count(line => line.StartsWith("[ASSERT]", StringComparison.Ordinal));
+        var asserts = Asserts();
+        Assert.Equal((2, asserts), (OVTool.GetRateCanvasPixel(scaler), Asserts()));
+        scaler.Match = 0.5f;
+        OVTool.GetRateCanvasPixel(scaler);
+        Assert.Equal(asserts + 1, Asserts());
     });
 
     static SpriteButton NewButton(float z) =>

@@ -102,7 +102,7 @@ public class FacadeTests
             player.Step();
         });
 
-        Assert.False(File.Exists(install.PathOf(Reports.QueueFile)));
+        Assert.DoesNotContain("last_words", install.Queued);
         install.Launch(Startup.Hooks, static player => player.Step());
         install.Launch(Startup.Hooks, static player => player.Step());
         var row = Assert.Single(install.QueuedRows(), row => row["EventName"] == "last_words")["Log"].AsArray;

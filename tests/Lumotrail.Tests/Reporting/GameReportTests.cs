@@ -21,6 +21,21 @@ public class GameReportTests
     }
 
     [Fact]
+    public void The_boot_time_is_sent_once_a_start_when_the_first_scene_has_been_entered()
+    {
+        using var install = Install.PastTutorial();
+        install.Launch(static player =>
+        {
+            // The host's clock has not moved before the first scene.
+            Assert.Equal((true, 0), (Preferences.Has("boottime"), Preferences.GetFloat("boottime")));
+            player.EnterGame().Wait(1);
+        });
+
+        Assert.Equal("""{"v1":"0","v2":""}""", Assert.Single(install.Parameters("BootTime")).ToJsonString());
+        Assert.Contains("BootTime", install.Queued);
+    }
+
+    [Fact]
     public void A_game_killed_in_the_background_is_reported_as_cancelled_at_the_next_start()
     {
         using var install = Install.PastTutorial();

@@ -113,7 +113,7 @@ public sealed class LogServiceTests : IDisposable
         install.Launch(Startup.Hooks, static _ => AnalyticsHelper.LogEvent("probe"));
 
         Assert.Equal(length, new FileInfo(install.PathOf(Reports.QueueFile + ".damaged-1")).Length);
-        Assert.Equal(["probe"], install.Queued);
+        Assert.Equal(["BootTime", "probe"], install.Queued.Order());
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class LogServiceTests : IDisposable
     {
         install.Launch(Startup.Hooks, static _ =>
             Assert.All(Enumerable.Range(0, 300), i => Assert.True(AnalyticsHelper.LogEvent("many", i))));
-        Assert.Equal(300, install.Queued.Length);
+        Assert.Equal(300, install.Queued.Count(name => name == "many"));
     }
 
     // The store holds each page of its journal in memory until it folds the journal into the file.

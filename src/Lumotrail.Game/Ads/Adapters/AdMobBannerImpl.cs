@@ -12,6 +12,7 @@ public sealed class AdMobBannerImpl(string networkInConfig, bool onBottom, strin
     const string NoView = "admob object must not be null";
 
     IBannerAd? admob;
+    AdRequest? lastRequest;
     Status status;
     string networkAdapterName = Unknown;
 
@@ -51,7 +52,7 @@ public sealed class AdMobBannerImpl(string networkInConfig, bool onBottom, strin
 
         admanagerCallback.OnAdLoad = callback ?? admanagerCallback.OnAdLoad;
         status = Status.Loading;
-        admob.Load(CreateAdRequest());
+        admob.Load(lastRequest = CreateAdRequest());
         TraceStatus("Load");
     });
 
@@ -99,8 +100,9 @@ public sealed class AdMobBannerImpl(string networkInConfig, bool onBottom, strin
             return;
 
         Hide();
+        Platform.OnChangeConsentAgree -= OnChangeConsentAgree;
         admob.Dispose();
-        (admob, status) = (null, Status.Init);
+        (admob, lastRequest, status) = (null, null, Status.Init);
     }
 
     static void Trace(string line) => Debugger.Verbose($"AdMobBannerImpl] {line}");
@@ -123,8 +125,29 @@ public sealed class AdMobBannerImpl(string networkInConfig, bool onBottom, strin
             Closed = OnAdFullScreenContentClosed,
             Paid = value => AdRevenueReport.Send("AdMobBannerImpl] OnAdPaid", value, view.Response, AdType),
         };
+        Platform.OnChangeConsentAgree += OnChangeConsentAgree;
         return view;
     }
+
+    /// <summary>
+    /// The view refreshes itself with the request of its last load, so a loaded banner is loaded again when the player's
+    /// answer on personalised ads changes what a request says.
+    /// </summary>
+    void OnChangeConsentAgree(Platform.CONSENT type, bool isAgreed)
+    {
+        if (admob is null || !IsLoaded)
+            return;
+
+        var request = CreateAdRequest();
+        if (SaysTheSame(request, lastRequest))
+            return;
+
+        Trace($"Load again, for the consent to targeted ads : {isAgreed}");
+        admob.Load(lastRequest = request);
+    }
+
+    static bool SaysTheSame(AdRequest request, AdRequest? other) =>
+        other is not null && request.Extras.Count == other.Extras.Count && request.Extras.All(other.Extras.Contains);
 
     void OnBannerAdLoaded()
     {

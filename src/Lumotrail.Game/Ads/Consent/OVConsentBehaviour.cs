@@ -93,11 +93,18 @@ public sealed partial class OVConsentBehaviour : Component, ICheatPadViewCreator
                 KeepAnswer(result.status == UmpStatusType.Agreed);
             else
                 Debugger.Verbose($"{(isFirstAsking ? nameof(BeginCmp) : nameof(ShowOptOutAdsSetting))} :: {Explain(result, isFirstAsking)}");
-            callback?.Invoke();
         }
         finally
         {
-            ScreenLock.Unlock();
+            // Whatever became of the form, the asker hears of its end, and undoes what it locked for it.
+            try
+            {
+                callback?.Invoke();
+            }
+            finally
+            {
+                ScreenLock.Unlock();
+            }
         }
     }
 

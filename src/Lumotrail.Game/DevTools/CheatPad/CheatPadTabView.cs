@@ -16,6 +16,9 @@ public sealed class CheatPadTabView : Recycler
     {
         Object.Named(title).Scaled(1);
         titleText.Text = title;
+
+        // The row is shared out by the titles' lengths, so that a long one is not shrunk far below the others.
+        Object.Growing(titleText.PreferredSize.X + titleText.Box.Margins.Horizontal);
         toggleActivator.activationObject = view;
         (toggle.Group, toggle.IsOn) = (group, isOn);
     }

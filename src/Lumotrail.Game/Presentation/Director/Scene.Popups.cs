@@ -51,10 +51,16 @@ public static partial class Scene
             Push(item);
     }
 
-    /// <summary>Closes the current popup, even if another is named, with a result. It refuses while one is moving in or out.</summary>
+    /// <summary>
+    /// Closes the current popup, even if another registered one is named, with a result. It refuses while one is moving in
+    /// or out.
+    /// </summary>
+    /// <exception cref="KeyNotFoundException">No popup has that name.</exception>
     public static bool ClosePopup(string popupName, object? param = null)
     {
         Debugger.Assert(_popupCache.ContainsKey(popupName), $"'{popupName}' is not exist.");
+        if (!_popupCache.ContainsKey(popupName))
+            throw new KeyNotFoundException($"'{popupName}' is not exist.");
         if (IsPopupClosing || IsPopupShowing)
         {
             Log.Warning(IsPopupClosing ? AnotherPopupIsClosing : "Scene.ClosePopup : Another popup is showing.");

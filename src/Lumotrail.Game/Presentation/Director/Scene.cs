@@ -81,6 +81,9 @@ public static partial class Scene
         if (currentScene is not { } scene)
             return;
 
+        // The popups above keep the presses, also from a scene that no popup has covered yet.
+        if (IsPopupOpen())
+            SetCurtain(scene, true);
         Enter(scene, nameof(IGameScene.OnEnterScene), param);
         Preferences.Save();
         onSceneEntered?.Invoke();
@@ -91,9 +94,20 @@ public static partial class Scene
         currentScene?.Send("OnDidEnterScene");
         if (!IsPopupOpen())
             SetCurtain(currentScene, false);
-        if (!hasEnteredFirstScene)
-            ReportBootTime();
-        (hasEnteredFirstScene, IsSceneChanging) = (true, false);
+        ReportFirstEntry();
+        IsSceneChanging = false;
+    }
+
+    /// <summary>
+    /// Lets the first scene that the engine loads count as the first entry, for a game whose first scenes are engine scenes
+    /// of their own rather than members of the director.
+    /// </summary>
+    public static void WatchFirstEngineScene() => World.SceneLoaded += OnFirstEngineScene;
+
+    static void OnFirstEngineScene(LoadedScene _)
+    {
+        World.SceneLoaded -= OnFirstEngineScene;
+        ReportFirstEntry();
     }
 
     static bool TryGetScene(string sceneName, [NotNullWhen(true)] out SceneObject? scene)
@@ -114,8 +128,13 @@ public static partial class Scene
         yield return Wait.For(transition.TranslateIn(StepTime, param));
     }
 
-    static void ReportBootTime()
+    /// <summary>Reports the boot time at the first entry since the start, and never again.</summary>
+    static void ReportFirstEntry()
     {
+        if (hasEnteredFirstScene)
+            return;
+
+        hasEnteredFirstScene = true;
         var seconds = (float)Clock.RealTime;
         AnalyticsHelper.LogEvent("BootTime", seconds.ToString(CultureInfo.InvariantCulture), "");
         Preferences.SetFloat("boottime", seconds);

@@ -7,7 +7,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
 
     readonly List<Box> _items = [];
     IScrollRectSnap? _listener;
-    Box? _targetItem, _beginItem;
+    Box? _targetItem;
     int lastIndex;
     bool _dragging;
     double _beginTime;
@@ -83,7 +83,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
 
     public void OnDragBegin()
     {
-        (_beginTime, _beginPosX, _beginItem) = (Clock.Time, Pointer.Position.X, GetClosestItem());
+        (_beginTime, _beginPosX) = (Clock.Time, Pointer.Position.X);
         OnDrag();
     }
 
@@ -99,7 +99,7 @@ public partial class HorizontalScrollRectSnap : Component, IDragListener
         var seconds = Clock.Time - _beginTime;
         var speed = (_beginPosX - Pointer.Position.X) / seconds;
         if (UseSwipeBySpeed && seconds <= SwipeThresholdTime && Math.Abs(speed) >= Object.Require<Box>().Size.X * SwipeSensitivity)
-            MoveFrom(_beginItem, speed < 0 ? -1 : 1, immediately: false);
+            MoveFrom(GetClosestItem(), speed < 0 ? -1 : 1, immediately: false);
         else
             TargetItem = GetClosestItem();
     }

@@ -48,8 +48,9 @@ public sealed partial class ScrollView
 
     static Vector2 DirectionOf(Vector2 vector) => vector.Length() > Negligible ? Vector2.Normalize(vector) : Vector2.Zero;
 
+    // The pages' own buttons lie in front of the view's collider, and a drag that starts on one still moves the pages.
     Vector2? TouchOn(Camera camera) =>
-        camera.RayThrough(Pointer.Position) is var ray && ray.Cast()?.Object == Object ? ray.Point : null;
+        camera.RayThrough(Pointer.Position) is var ray && Object.Get<Collider>() is { } own && ray.Meets(own) ? ray.Point : null;
 
     Vector2 OffsetOf(int page) => (items[page].LocalPosition - items[currentIndex].LocalPosition).XY;
 

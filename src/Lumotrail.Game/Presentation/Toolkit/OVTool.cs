@@ -33,11 +33,14 @@ public static class OVTool
     public static float ConvertPixelToMillimeter(Camera? camera, float pixel) =>
         Checked(camera) is null ? Unknown : pixel / PixelsPerMillimeter;
 
-    /// <summary>The screen pixels to one unit of a canvas that matches the screen's height, which is its longer side.</summary>
+    /// <summary>The screen pixels to one unit of a canvas that matches its reference height, by the screen's longer side.</summary>
     public static float GetRateCanvasPixel(CanvasScale canvasScaler)
     {
+        Debugger.Assert(canvasScaler is { IsAlive: true });
         Debugger.Assert(canvasScaler.Match == 1);
-        return Display.Height / canvasScaler.ReferenceSize.Y;
+        return Display.Height >= Display.Width
+            ? Display.Height / canvasScaler.ReferenceSize.Y
+            : Display.Width / canvasScaler.ReferenceSize.X;
     }
 
     static float WorldHeightOf(Camera camera) => camera.Object.Get<DesignCamera>()?.ScreenExtents.Height ?? 2 * camera.Size;

@@ -13,7 +13,8 @@ static partial class ConsentAssets
 
     static readonly TextStyle Prose = Lettering.Body with { Size = 40 };
     static readonly TextStyle Aside = Lettering.Quiet with { Size = 34 };
-    static readonly TextStyle LinkText = Aside with { Fill = Palette.EarnedText, IsRich = true, Wraps = false, ShrinksTo = 24 };
+    // A long caption takes a second line rather than shrink far below the text around it.
+    static readonly TextStyle LinkText = Aside with { Fill = Palette.EarnedText, IsRich = true, ShrinksTo = 28 };
 
     /// <summary>An empty canvas above the screen lock.</summary>
     static Entity Root<T>() where T : Component, new() =>

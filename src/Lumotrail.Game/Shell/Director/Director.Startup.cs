@@ -64,6 +64,8 @@ public sealed partial class Director
 
     async Task StartUp()
     {
+        // Full screen and single touch are what the desktop always gives: the normal window is the game's whole screen, and
+        // it hands the game the first finger alone.
         App.TargetFrameRate = FrameRate;
         try
         {

@@ -9,6 +9,13 @@ public abstract class GamePopup : APPopupHandler
     /// <summary>What a popup that opens another one shows it on.</summary>
     protected static Camera PageCamera => APPageManager.CurrentPage?.camera ?? throw new InvalidOperationException("No page is open.");
 
+    /// <summary>
+    /// What a popup that opens another one over the strip of our other games shows it on: the strip's camera while the strip
+    /// is shown, so that the new popup's curtain dims the strip and takes its presses as it does the page's.
+    /// </summary>
+    protected static Camera CameraOverStrip =>
+        CrossPromotionManager.Instance is { state: CP_State.SHOW } strip ? strip.cam_lineup : PageCamera;
+
     bool IsCovered => APPopupManager.CurrentPopup is { } top && top != this;
 
     /// <summary>The back key has been released while the popup is open, and no other lies over it.</summary>

@@ -51,6 +51,20 @@ public class PagedViewTests
         Assert.Equal(["end", "scroll", "end", "scroll", "end"], heard);
     });
 
+    [Fact]
+    public void A_drag_that_starts_on_a_pages_own_button_moves_the_pages() => Scenario.OnEngine(static player =>
+    {
+        var view = Show(player);
+        view.items[0].With(new Collider(2, 2).On("Button").At(0, 0, -1));
+        player.Step();
+        Assert.Equal("Button", Pointer.TargetAt(Middle)?.Object.Name);
+
+        player.Press(Middle).GlideTo(Middle + new Vector2(-1.1f, 0) * Unit);
+        Assert.Equal(-1.1f, view.itemRoot.LocalPosition.X, tolerance: 0.001);
+        player.Release().Wait(2);
+        Assert.Equal(1, view.GetScrollIndex());
+    });
+
     static ScrollView Show(Player player)
     {
         SceneObject[] pages = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Page {i}").At(i * PageWidth, 0))];

@@ -9,21 +9,22 @@ public class SnapViewTests
     static readonly Vector2 Middle = Display.Area.Center;
 
     [Fact]
-    public void A_quick_drag_moves_one_item_and_a_slow_one_snaps_to_the_closest() => Scenario.OnEngine(static player =>
+    public void A_quick_drag_moves_one_item_on_from_where_it_ends_and_a_slow_one_snaps_to_the_closest() => Scenario.OnEngine(static player =>
     {
         var view = Show(player, new HorizontalScrollRectSnap(), items: 6);
         List<int> announced = [];
         view.OnChangeItem.AddListener((index, _) => announced.Add(index));
 
+        // A quick one steps on from the item that is closest when it ends.
         (float Distance, int Frames, int Centred)[] drags =
-            [(-480, 6, 1), (-480, 30, 3), (-80, 30, 3), (80, 4, 2), (480, 30, 0), (300, 6, 0)];
+            [(-480, 6, 3), (-480, 30, 5), (-80, 30, 5), (80, 4, 4), (480, 30, 2), (300, 6, 0)];
         foreach (var (distance, frames, centred) in drags)
         {
             player.Drag(Middle, Middle + new Vector2(distance, 0), frames).Wait(0.5);
             Assert.Equal(Middle, player.PointOf(player.Find($"Item {centred}")));
         }
 
-        Assert.Equal([1, 3, 2, 0], announced);
+        Assert.Equal([3, 5, 4, 2, 0], announced);
     });
 
     [Fact]

@@ -48,6 +48,25 @@ public class PopupStackTests
     });
 
     [Fact]
+    public void A_scene_entered_under_a_popup_waits_beneath_its_curtain() => Theatre.Run(static (player, theatre) =>
+    {
+        player.GoTo("A");
+        Scene.ShowPopup("P", null, theatre.Result("P"));
+        player.GoTo("B");
+        Assert.Equal(["P"], theatre.WhoTakesClicks(player));
+
+        Assert.Throws<KeyNotFoundException>(() => Scene.ClosePopup("Nowhere", 1));
+        Assert.True(Theatre.Complained(player, "'Nowhere' is not exist."));
+        Assert.Equal(("P", false), (Scene.CurrentPopup()?.Name, Scene.IsPopupClosing));
+        Assert.Equal(["P"], theatre.WhoTakesClicks(player));
+
+        Assert.True(Scene.ClosePopup("P", 2));
+        player.Until(() => !Scene.IsPopupClosing);
+        Assert.Contains("P gave 2", theatre.Heard());
+        Assert.Equal(["B"], theatre.WhoTakesClicks(player));
+    });
+
+    [Fact]
     public void A_popup_in_motion_cannot_be_closed_and_answers_when_it_has_gone() => Theatre.Run(static (player, theatre) =>
     {
         player.GoTo("A");

@@ -46,7 +46,7 @@ public sealed partial class PausePopup
     {
         if (LocalServices.Device.Reachability == Reachability.None)
         {
-            APPopupManager.Show(nameof(NetworkOffPopup), PageCamera);
+            APPopupManager.Show(nameof(NetworkOffPopup), CameraOverStrip);
             return;
         }
 
