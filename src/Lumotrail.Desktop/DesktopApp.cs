@@ -45,6 +45,7 @@ public static class DesktopApp
     {
         Arguments = options.GameArguments,
         Link = options.Link,
+        CompilesAhead = true,
         LogMirror = options.IsVerbose ? static entry => Console.WriteLine(entry.ToString()) : null,
     };
 
