@@ -14,6 +14,7 @@ public static class DesktopApp
 
     static int Play(IGame game, Options options, Task<Texture> icon)
     {
+        Warmup.Begin();
         try
         {
             using var times = FrameTimes.FromEnvironment();
