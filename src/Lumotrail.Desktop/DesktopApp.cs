@@ -14,6 +14,7 @@ public static class DesktopApp
 
     static int Play(IGame game, Options options, Task<Texture> icon)
     {
+        Warmup.Begin();
         try
         {
             using var times = FrameTimes.FromEnvironment();
@@ -45,6 +46,7 @@ public static class DesktopApp
     {
         Arguments = options.GameArguments,
         Link = options.Link,
+        CompilesAhead = true,
         LogMirror = options.IsVerbose ? static entry => Console.WriteLine(entry.ToString()) : null,
     };
 

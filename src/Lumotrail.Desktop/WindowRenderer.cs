@@ -24,10 +24,34 @@ sealed unsafe class WindowRenderer : IDisposable
         if (renderer is null)
             throw Video.Failure("the window cannot be drawn in");
 
+        if (RendererChoice.PrefersSoftware(SDL_GetHint(SDL_HINT_RENDER_DRIVER), SDL_GetRendererName(renderer) ?? "", OpenGlRenderer()))
+            renderer = SoftwareInstead(window, renderer);
+
         isPremultiplied = SDL_GetRendererName(renderer) != "software";
         textures = new(renderer, isPremultiplied);
         if (isPremultiplied)
             SDL_SetRenderVSync(renderer, 1);
+    }
+
+    // Only while the OpenGL renderer's context is current, just after it was made.
+    static string? OpenGlRenderer()
+    {
+        const uint GL_RENDERER = 0x1F01;
+        if (SDL_GL_GetCurrentContext() is null)
+            return null;
+
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : PtrToStringUTF8(getString(GL_RENDERER));
+    }
+
+    // Should the software renderer fail after all, the one that SDL picked is made again.
+    static SDL_Renderer* SoftwareInstead(Window window, SDL_Renderer* picked)
+    {
+        SDL_DestroyRenderer(picked);
+        var replacement = SDL_CreateRenderer(window.Handle, RendererChoice.Software);
+        if (replacement is null)
+            replacement = SDL_CreateRenderer(window.Handle, (byte*)null);
+        return replacement is not null ? replacement : throw Video.Failure("the window cannot be drawn in");
     }
 
     public void Present(DrawList list, PixelRect stage)

@@ -33,6 +33,8 @@ public sealed class GameLoop : IDisposable
 
         Settings.Load();
         DataFolder.Open();
+        if (options.CompilesAhead)
+            StartupProfile.Begin();
         AppDomain.CurrentDomain.UnhandledException += App.AnnounceCrash;
         var loop = new GameLoop();
         try

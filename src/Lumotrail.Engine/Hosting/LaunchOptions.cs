@@ -19,6 +19,9 @@ public sealed record LaunchOptions(IHost Host, string DataFolder)
     /// <summary>Receives every line of the log, on the thread that wrote it.</summary>
     public Action<LogEntry>? LogMirror { get; init; }
 
+    /// <summary>Keeps a profile of what a start compiles in the data folder, so that the next start compiles it ahead on other cores; for a host that runs one game per process.</summary>
+    public bool CompilesAhead { get; init; }
+
     /// <summary>Makes <see cref="Dice"/> repeat from run to run.</summary>
     public int? DiceSeed { get; init; }
 }

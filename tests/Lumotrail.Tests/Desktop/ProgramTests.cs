@@ -72,4 +72,30 @@ public sealed class ProgramTests : IDisposable
         });
         Assert.Equal(-1, (int)install.Preferences["rear"]!);
     }
+
+    [Fact]
+    public void Each_start_leaves_a_profile_of_what_it_compiled_and_a_damaged_profile_stops_no_start()
+    {
+        var profile = install.PathOf("lumotrail/startup.profile");
+        Func<byte[], byte[]>[] damages = [static _ => [], static whole => whole[..(whole.Length / 2)], static whole => [.. whole.Select(static b => (byte)~b)]];
+        Play();
+        foreach (var damage in damages)
+        {
+            var damaged = damage(File.ReadAllBytes(profile));
+            File.WriteAllBytes(profile, damaged);
+            Play();
+            Assert.NotEqual(damaged, File.ReadAllBytes(profile));
+        }
+
+        void Play()
+        {
+            var log = install.PathOf("lumotrail/logs/lumotrail.log");
+            if (File.Exists(log))
+                File.Delete(log);
+            using var game = new RunningProgram(RunningProgram.Game, install, []);
+            game.Until(() => File.Exists(log));
+            Assert.Equal((0, "", ""), game.Signal("TERM").Exit());
+            Assert.True(new FileInfo(profile).Length > 1024, "The profile is missing or empty.");
+        }
+    }
 }
