@@ -120,13 +120,14 @@ public class DamagedFolderTests
         }
         else if (kind == WithEdits)
         {
-            install.WithPreference("EDIT_MODE", 1).Launch(static player =>
-                player.Until(() => player.Sees("EditorScene") && !Scene.IsSceneChanging).Step().Click("Save").CloseWindow());
-            install.WithPreference("EDIT_MODE", 0);
+            install.WithPreference("EDIT_MODE", 1).Launch(static player => OpenEditor(player).Click("Save").CloseWindow());
         }
 
         return install;
     }
+
+    /// <summary>The editor opens in place of the game, and reads its copy of the level data.</summary>
+    internal static Player OpenEditor(Player player) => player.Until(() => player.Sees("EditorScene") && !Scene.IsSceneChanging).Step();
 
     internal static void Damage(string path, string damage)
     {
@@ -185,7 +186,12 @@ public abstract class DamagedFileTests(string damage)
         var keys = install.Preferences.Select(entry => entry.Key).Intersect(KeptKeys.Value).ToArray();
         Damage(install.PathOf(file), damage);
 
-        install.Launch(static player => Assert.True(Moves.PlayAnywhere(player), "No piece could be played."));
+        install.Launch(player =>
+        {
+            if (kind == WithEdits)
+                OpenEditor(player).Click("Tools/Play").Until(() => !Scene.IsSceneChanging);
+            Assert.True(Moves.PlayAnywhere(player), "No piece could be played.");
+        });
 
         Assert.All(Files.Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
         if (file == PreferencesFile && damage != "retyped")
