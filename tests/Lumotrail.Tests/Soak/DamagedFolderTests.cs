@@ -54,7 +54,7 @@ public class DamagedFolderTests
         using var install = Played(kind, servers);
         var left = Directory.GetFiles(install.DataFolder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(install.DataFolder, file)).Except([".lock", "settings.json"]);
-        Assert.Equal(Files.Concat(OtherFiles.Where(other => other.Kind == kind).Select(other => other.File)).Order(), left.Order());
+        Assert.Equal(FilesOf(kind).Order(), left.Order());
     }
 
     [Theory]
@@ -142,6 +142,8 @@ public class DamagedFolderTests
         });
     }
 
+    internal static IEnumerable<string> FilesOf(string kind) => Files.Concat(OtherFiles.Where(other => other.Kind == kind).Select(other => other.File));
+
     static TheoryData<string, string> Rows(Func<string, bool> isTried)
     {
         var rows = new TheoryData<string, string>();
@@ -193,7 +195,7 @@ public abstract class DamagedFileTests(string damage)
             Assert.True(Moves.PlayAnywhere(player), "No piece could be played.");
         });
 
-        Assert.All(Files.Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
+        Assert.All(FilesOf(kind).Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
         if (file == PreferencesFile && damage != "retyped")
             Assert.True(File.Exists(install.PathOf(PreferencesFile + ".damaged-1")), "The damaged preferences were not kept");
         else if (file != PreferencesFile)
