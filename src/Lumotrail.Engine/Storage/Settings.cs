@@ -6,7 +6,8 @@ namespace Lumotrail.Engine.Storage;
 
 /// <summary>
 /// "config/settings.json" of the content, overridden key by key by "settings.json" of the data folder. The shipped file
-/// lists every key with a value of the right kind; where it has an empty object, any keys are allowed. Safe on any thread.
+/// lists every key with a value of the right kind; where it has an empty object, any keys are allowed. A key whose name
+/// ends in "Url" or is "url" holds an absolute http or https address, or is empty. Safe on any thread.
 /// </summary>
 public static class Settings
 {
@@ -32,6 +33,8 @@ public static class Settings
         {
             throw new StartupException($"{path} cannot be read: {failure.Message}", failure);
         }
+
+        CheckAddresses(merged, "");
     }
 
     static T Read<T>(string name) where T : class, new()
@@ -68,6 +71,23 @@ public static class Settings
                 defaults[key] = value?.DeepClone();
         }
     }
+
+    // An address that is none would only be found out by every request that goes to it, and each would fail.
+    static void CheckAddresses(JsonObject section, string prefix)
+    {
+        foreach (var (key, value) in section)
+        {
+            if (value is JsonObject inner)
+                CheckAddresses(inner, $"{prefix}{key}.");
+            else if (IsAddressKey(key) && !(value?.GetValueKind() == JsonValueKind.String && IsAddressOrEmpty(value.GetValue<string>())))
+                throw new StartupException($"{FileName}: \"{prefix}{key}\" must be an absolute http or https address");
+        }
+    }
+
+    static bool IsAddressKey(string key) => key == "url" || key.EndsWith("Url", StringComparison.Ordinal);
+
+    static bool IsAddressOrEmpty(string text) => text.Length == 0
+        || (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host.Length > 0);
 
     static string KindOf(JsonNode? value) => value?.GetValueKind() switch
     {

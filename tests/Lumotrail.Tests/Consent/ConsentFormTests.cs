@@ -122,6 +122,19 @@ public sealed class ConsentFormTests : IDisposable
         });
 
     [Fact]
+    public void A_stored_answer_of_another_type_ends_the_form_in_its_error_state_and_the_game_is_reached()
+    {
+        Directory.CreateDirectory(install.PathOf("services"));
+        File.WriteAllText(install.PathOf("services/consent.json"), """{ "IABTCF_VendorConsents": 5 }""");
+        install.WithSetting("device.country", "DE").Launch(static player =>
+        {
+            player.Until(() => player.Sees("PlayPage"));
+            Assert.Equal((UmpStatusType.UpdateError, false), (AdMobUmpConsent.Status, ScreenLock.IsLock));
+            Assert.Equal(UmpStatusType.UpdateError, player.Await(UmpHelper.ShowConsentAgain()).status);
+        });
+    }
+
+    [Fact]
     public void The_form_is_required_wherever_the_game_needs_consent() => Scenario.Run(Startup.Services, static player =>
     {
         var letters = Enumerable.Range('A', 26).Select(letter => (char)letter).ToArray();

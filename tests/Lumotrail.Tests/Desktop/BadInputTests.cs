@@ -20,10 +20,12 @@ public sealed class BadInputTests : IDisposable
     [Theory]
     [InlineData("{ \"half\": ", "settings.json cannot be read")]
     [InlineData("{ \"volume\": 11 }", "\"volume\"")]
+    [InlineData("""{ "backends": { "logUrl": "not a url" } }""", "\"backends.logUrl\" must be an absolute http or https address")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "127.0.0.1:9" } } } }""", "\"backends.sections.olvar.loginUrl\"")]
     public void Unreadable_settings_are_named(string settings, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), settings);
-        AssertRefused(cause, ["--data-dir", "."]);
+        Assert.Equal(1, AssertRefused(cause, ["--data-dir", "."]));
     }
 
     [Fact]
@@ -49,7 +51,8 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(0, first.Signal("TERM").Exit().Code);
     }
 
-    void AssertRefused(string cause, string[] arguments, params string[] variables)
+    /// <summary>The exit code of a start that tells why it failed in one line, and leaves the data folder as it was.</summary>
+    int AssertRefused(string cause, string[] arguments, params string[] variables)
     {
         var before = Disk();
         using var program = new RunningProgram(RunningProgram.Game, install, arguments, variables);
@@ -59,6 +62,7 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("", output);
         Assert.Contains(cause, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(before, Disk());
+        return code;
     }
 
     (string, DateTime)[] Disk() =>

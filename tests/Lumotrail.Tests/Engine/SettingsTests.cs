@@ -2,7 +2,7 @@ namespace Lumotrail.Tests.Engine;
 
 public sealed class SettingsTests : IDisposable
 {
-    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {} } }""";
+    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {} }, "servers": {} }""";
 
     readonly Install install = new();
 
@@ -19,11 +19,12 @@ public sealed class SettingsTests : IDisposable
 
     [Fact]
     public void The_users_file_overrides_key_by_key() =>
-        install.WithSetting("shop.mood", "wild").WithSetting("shop.prices.gem", 2).Launch(Startup.Engine, static _ =>
-        {
-            var shop = Settings.Section<Shop>("shop");
-            Assert.Equal(("", 3, Mood.Wild, 2), (shop.Url, shop.Tries, shop.Mood, shop.Prices["gem"]));
-        });
+        install.WithSetting("shop.mood", "wild").WithSetting("shop.prices.gem", 2).WithSetting("shop.url", "http://127.0.0.1:9/shop")
+            .WithSetting("servers.main.url", "https://example.com").Launch(Startup.Engine, static _ =>
+            {
+                var shop = Settings.Section<Shop>("shop");
+                Assert.Equal(("http://127.0.0.1:9/shop", 3, Mood.Wild, 2), (shop.Url, shop.Tries, shop.Mood, shop.Prices["gem"]));
+            });
 
     [Theory]
     [InlineData("""{ "shop": { "ulr": "" } }""", "no setting \"shop.ulr\"")]
@@ -31,6 +32,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "shop": null }""", "\"shop\" must be an object")]
     [InlineData("""{ "shop": { "url": "a", "url": "b" } }""", "settings.json cannot be read")]
     [InlineData("[]", "settings.json cannot be read")]
+    [InlineData("""{ "shop": { "url": "not a url" } }""", "\"shop.url\" must be an absolute http or https address")]
+    [InlineData("""{ "shop": { "url": "127.0.0.1:9" } }""", "\"shop.url\" must be an absolute")]
+    [InlineData("""{ "shop": { "url": "ftp://example.com" } }""", "\"shop.url\" must be an absolute")]
+    [InlineData("""{ "servers": { "main": { "loginUrl": "/login" } } }""", "\"servers.main.loginUrl\" must be an absolute")]
+    [InlineData("""{ "servers": { "main": { "url": 5 } } }""", "\"servers.main.url\" must be an absolute")]
     public void A_mistake_stops_the_start_and_is_named(string overrides, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), overrides);

@@ -12,7 +12,7 @@ public class ConfigurationTests
     [Fact]
     public void A_service_gets_its_section_from_the_build_or_from_the_settings()
     {
-        using var install = new Install().WithSetting("backends.sections.pekko.url", "mine").WithContent(Asset, """
+        using var install = new Install().WithSetting("backends.sections.pekko.url", "https://mine.example/").WithContent(Asset, """
             { "TargetEnv": "Production",
               "configs": { "staging": { "olvar": { "timeOutSec": "soon" } }, "dev": { "pekko": { "url": "dev" } } } }
             """);
@@ -20,7 +20,7 @@ public class ConfigurationTests
         install.Launch(Startup.Services, static _ =>
         {
             Assert.Equal(["olvar", "pekko"], ConfigManager.TargetServices!);
-            Assert.Equal(new("mine"), ConfigManager.GetConfig<Section>(ConfigKey.Pekko));
+            Assert.Equal(new("https://mine.example/"), ConfigManager.GetConfig<Section>(ConfigKey.Pekko));
             Assert.Equal(new("dev"), ConfigManager.GetConfig<Section>(Environment.Development, ConfigKey.Pekko));
             Assert.Null(ConfigManager.GetConfig<Section>(Environment.Production, ConfigKey.Pekko));
             Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Olvar));

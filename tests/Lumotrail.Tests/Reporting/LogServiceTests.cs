@@ -10,6 +10,9 @@ public sealed class LogServiceTests : IDisposable
     const string CommonKeys = "event logdate a b vid v dv o d it iv olvar_id ltv iaa_revenue iaa_reward_revenue iaa_reward_imp "
         + "af_id c af_siteid media_source af_keywords agreed_ad_targeting agreed_tos log_guid platform";
 
+    // The store's pages, and where each tells what kind of page it is.
+    const int PageSize = 8192, PageTypeOffset = 4;
+
     readonly LoopbackServer service = new LoopbackServer().On("/", Reply.Text("")).On("/time", Reply.Text("20300304120130"));
     readonly Install install;
 
@@ -114,6 +117,63 @@ public sealed class LogServiceTests : IDisposable
 
         Assert.Equal(length, new FileInfo(install.PathOf(Reports.QueueFile + ".damaged-1")).Length);
         Assert.Equal(["BootTime", "probe"], install.Queued.Order());
+    }
+
+    // Rows sent and deleted leave empty pages behind, which the next rows fill; here each page in turn claims another type.
+    [Theory]
+    [InlineData(1), InlineData(2)]
+    public void A_queue_set_aside_for_a_damaged_page_leaves_nothing_that_fails_when_collected(byte claimedType) =>
+        install.Launch(Startup.Services, player =>
+        {
+            var path = DataFolder.PathOf(Reports.QueueFile);
+            var row = Enumerable.Range(0, 25).ToDictionary(field => $"field{field}", field => new string('x', 30));
+            using (var played = new LogQueue())
+            {
+                LogSchema[] sent = [.. Enumerable.Range(0, 60).Select(_ => new LogSchema(Guid.NewGuid(), Clock.UtcNow, "sent", row))];
+                Array.ForEach(sent, played.Save);
+                Array.ForEach(sent[5..], played.Delete);
+            }
+
+            var file = File.ReadAllBytes(path);
+            for (var page = 1; page < file.Length / PageSize; page++)
+            {
+                var damaged = (byte[])file.Clone();
+                damaged[(page * PageSize) + PageTypeOffset] = claimedType;
+                File.WriteAllBytes(path, damaged);
+
+                var queue = new LogQueue();
+                for (var i = 0; i < 40; i++)
+                    queue.Save(new(Guid.NewGuid(), Clock.UtcNow, "next", row));
+                Assert.NotEmpty(player.Await(queue.Take(100)));
+                queue.Dispose();
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                foreach (var left in Directory.GetFiles(DataFolder.PathOf(""), "analyticsskelpsender*.db"))
+                    File.Delete(left);
+            }
+
+            Assert.Contains(player.LogLines, line => line.Contains("cannot be read and was set aside"));
+        });
+
+    [Fact]
+    public void A_queue_that_cannot_be_opened_is_named_once_and_tried_again_ever_less_often()
+    {
+        var server = service;
+        Directory.CreateDirectory(install.PathOf(Reports.QueueFile));
+        install.Launch(Startup.Hooks, player =>
+        {
+            AnalyticsHelper.LogEvent("lost");
+            player.StartPlatform().Wait(120);
+            Assert.Single(player.LogLines, line => line.Contains($"{Reports.QueueFile} cannot be used"));
+
+            // The tries wait 1, 2, 4... seconds, so that none of the waits under way now lasts longer than 128 s.
+            Directory.Delete(DataFolder.PathOf(Reports.QueueFile));
+            player.Wait(130);
+            AnalyticsHelper.LogEvent("kept");
+            player.Until(() => Sent(server, "kept").Length == 1);
+        });
+
+        Assert.Empty(Sent(service, "lost"));
     }
 
     [Fact]

@@ -1,12 +1,20 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Lumotrail.Presentation;
+using VexPlatform.Olvar;
 using static Lumotrail.Tests.Soak.DamagedFolderTests;
 
 namespace Lumotrail.Tests.Soak;
 
-/// <summary>A data folder whose files have been cut short, overwritten with noise or given JSON of another shape.</summary>
+/// <summary>
+/// A data folder whose files have been emptied, cut short, overwritten with noise, or given JSON of another shape or with
+/// values of other types.
+/// </summary>
 public class DamagedFolderTests
 {
     internal const string PreferencesFile = "preferences.json";
+    internal const string Plain = "plain", InConsentCountry = "consent", WithAccount = "account", WithPush = "push", WithEdits = "editor";
 
     // Every file that a played install holds, the lock and the settings aside.
     internal static readonly string[] Files =
@@ -17,6 +25,15 @@ public class DamagedFolderTests
         "services/crashes.jsonl", "services/games.jsonl", "services/helpDesk.jsonl", "services/social.jsonl",
     ];
 
+    // What other installs leave beside those: one in a country that asks for consent, one with an account, one with a push
+    // that came while the game was closed, and one whose board editor has saved its copy of the level data.
+    internal static readonly (string Kind, string File)[] OtherFiles =
+    [
+        (InConsentCountry, "services/consent.json"), (InConsentCountry, "services/analytics.json"),
+        (WithAccount, "services/protected.key"), (WithAccount, "services/protected.json"),
+        (WithPush, "services/inbox/1.json"), (WithEdits, "Data/Resources/Data.Root.A.bin.bytes"),
+    ];
+
     // The keys that a second launch keeps when nothing is damaged; some are meant for one launch only.
     internal static readonly Lazy<string[]> KeptKeys = new(static () =>
     {
@@ -25,15 +42,19 @@ public class DamagedFolderTests
         return [.. install.Preferences.Select(entry => entry.Key)];
     });
 
-    public static TheoryData<string> EveryFile => [.. Files];
+    public static TheoryData<string, string> EveryFile => Rows(static _ => true);
 
-    [Fact]
-    public void The_table_names_every_file_that_play_leaves()
+    public static TheoryData<string, string> EveryJsonFile => Rows(IsJson);
+
+    [Theory]
+    [InlineData(Plain), InlineData(InConsentCountry), InlineData(WithAccount), InlineData(WithPush), InlineData(WithEdits)]
+    public void The_tables_name_every_file_that_each_install_leaves(string kind)
     {
-        using var install = Played();
+        using var servers = kind == WithAccount ? new AccountServers() : null;
+        using var install = Played(kind, servers);
         var left = Directory.GetFiles(install.DataFolder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(install.DataFolder, file)).Except([".lock", "settings.json"]);
-        Assert.Equal(Files.Order(), left.Order());
+        Assert.Equal(FilesOf(kind).Order(), left.Order());
     }
 
     [Theory]
@@ -77,27 +98,77 @@ public class DamagedFolderTests
         });
     }
 
-    internal static Install Played()
+    /// <summary>A folder as a game of the kind leaves it; an account's needs its servers.</summary>
+    internal static Install Played(string kind = Plain, AccountServers? servers = null)
     {
         var install = Install.PastTutorial().WithSetting("device.memoryMegabytes", 4096);
+        if (kind == InConsentCountry)
+            install.WithSetting("device.country", "DE");
+        if (servers is not null)
+            install.WithSetting("backends.sections", servers.Sections);
+
         install.Launch(static player =>
         {
             Assert.True(Moves.PlayAnywhere(player.Wait(5)));
-            player.Wait(1).CloseWindow();
+            player.Until(() => OlvarHelper.IsInitFinished).Wait(1).CloseWindow();
         });
+
+        if (kind == WithPush)
+        {
+            Directory.CreateDirectory(install.PathOf("services/inbox"));
+            File.WriteAllText(install.PathOf("services/inbox/1.json"), """{ "data": { "title": "Your board", "desc": "is waiting." } }""");
+        }
+        else if (kind == WithEdits)
+        {
+            install.WithPreference("EDIT_MODE", 1).Launch(static player => OpenEditor(player).Click("Save").CloseWindow());
+        }
+
         return install;
     }
+
+    /// <summary>The editor opens in place of the game, and reads its copy of the level data.</summary>
+    internal static Player OpenEditor(Player player) => player.Until(() => player.Sees("EditorScene") && !Scene.IsSceneChanging).Step();
 
     internal static void Damage(string path, string damage)
     {
         var bytes = File.ReadAllBytes(path);
         File.WriteAllBytes(path, damage switch
         {
+            "empty" => [],
             "truncated" => bytes[..(bytes.Length / 2)],
             "noise" => Noise(bytes.Length),
+            "retyped" => Retyped(bytes, path.EndsWith(".jsonl")),
             _ => """[1, "two", null, { "three": [] }]"""u8.ToArray(),
         });
     }
+
+    internal static IEnumerable<string> FilesOf(string kind) => Files.Concat(OtherFiles.Where(other => other.Kind == kind).Select(other => other.File));
+
+    static TheoryData<string, string> Rows(Func<string, bool> isTried)
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var (kind, file) in Files.Select(file => (Plain, file)).Concat(OtherFiles).Where(row => isTried(row.Item2)))
+            rows.Add(kind, file);
+        return rows;
+    }
+
+    static bool IsJson(string file) => file.EndsWith(".json") || file.EndsWith(".jsonl");
+
+    /// <summary>The same keys and nesting, with every text a number and every other value a text.</summary>
+    static byte[] Retyped(byte[] json, bool isLines)
+    {
+        var lines = Encoding.UTF8.GetString(json).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var retyped = (isLines ? lines : [string.Join('\n', lines)]).Select(text => Retype(JsonNode.Parse(text))?.ToJsonString());
+        return Encoding.UTF8.GetBytes(string.Join('\n', retyped) + (isLines ? "\n" : ""));
+    }
+
+    static JsonNode? Retype(JsonNode? node) => node switch
+    {
+        JsonObject values => new JsonObject(values.Select(entry => KeyValuePair.Create(entry.Key, Retype(entry.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(Retype)]),
+        JsonValue text when text.GetValueKind() == JsonValueKind.String => JsonValue.Create(5),
+        _ => JsonValue.Create(node?.ToJsonString() ?? "null"),
+    };
 
     static byte[] Noise(int length)
     {
@@ -110,26 +181,48 @@ public class DamagedFolderTests
 /// <summary>Each file of a played folder damaged in one way; one class for each way, so that the ways are tried side by side.</summary>
 public abstract class DamagedFileTests(string damage)
 {
-    [Theory]
-    [MemberData(nameof(EveryFile), MemberType = typeof(DamagedFolderTests))]
-    public void A_damaged_file_leaves_the_game_playable_and_the_other_files_as_they_were(string file)
+    protected void Check(string kind, string file)
     {
-        using var install = Played();
+        using var servers = kind == WithAccount ? new AccountServers() : null;
+        using var install = Played(kind, servers);
         var keys = install.Preferences.Select(entry => entry.Key).Intersect(KeptKeys.Value).ToArray();
         Damage(install.PathOf(file), damage);
 
-        install.Launch(static player => Assert.True(Moves.PlayAnywhere(player), "No piece could be played."));
+        install.Launch(player =>
+        {
+            if (kind == WithEdits)
+                OpenEditor(player).Click("Tools/Play").Until(() => !Scene.IsSceneChanging);
+            Assert.True(Moves.PlayAnywhere(player), "No piece could be played.");
+        });
 
-        Assert.All(Files.Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
-        if (file == PreferencesFile)
+        Assert.All(FilesOf(kind).Except([file]), other => Assert.True(File.Exists(install.PathOf(other)), $"{other} is gone"));
+        if (file == PreferencesFile && damage != "retyped")
             Assert.True(File.Exists(install.PathOf(PreferencesFile + ".damaged-1")), "The damaged preferences were not kept");
-        else
+        else if (file != PreferencesFile)
             Assert.Empty(keys.Except(install.Preferences.Select(entry => entry.Key)));
     }
 }
 
-public class TruncatedFileTests() : DamagedFileTests("truncated");
+/// <summary>Damage that any file can suffer.</summary>
+public abstract class DamagedAnyFileTests(string damage) : DamagedFileTests(damage)
+{
+    [Theory]
+    [MemberData(nameof(EveryFile), MemberType = typeof(DamagedFolderTests))]
+    public void A_damaged_file_leaves_the_game_playable_and_the_other_files_as_they_were(string kind, string file) => Check(kind, file);
+}
 
-public class NoisyFileTests() : DamagedFileTests("noise");
+public class EmptiedFileTests() : DamagedAnyFileTests("empty");
 
-public class WrongShapeFileTests() : DamagedFileTests("wrong shape");
+public class TruncatedFileTests() : DamagedAnyFileTests("truncated");
+
+public class NoisyFileTests() : DamagedAnyFileTests("noise");
+
+public class WrongShapeFileTests() : DamagedAnyFileTests("wrong shape");
+
+public class RetypedFileTests() : DamagedFileTests("retyped")
+{
+    [Theory]
+    [MemberData(nameof(EveryJsonFile), MemberType = typeof(DamagedFolderTests))]
+    public void A_file_whose_values_have_other_types_leaves_the_game_playable_and_the_other_files_as_they_were(string kind, string file) =>
+        Check(kind, file);
+}

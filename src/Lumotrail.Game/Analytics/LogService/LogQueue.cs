@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using LiteDB;
 using VexPlatform.Diagnostics;
 
@@ -5,7 +6,8 @@ namespace VexPlatform.AnalyticsSkelp;
 
 /// <summary>
 /// The rows that wait for the log service, in a database file. It is opened when first needed, and only ever touched on a
-/// thread of its own, in the order of the calls. A damaged file is set aside, and the queue starts afresh.
+/// thread of its own, in the order of the calls. A damaged file is set aside, and the queue starts afresh; one that cannot
+/// be opened at all is named once in the log, and tried again ever less often.
 /// </summary>
 public sealed class LogQueue : IDisposable
 {
@@ -17,10 +19,19 @@ public sealed class LogQueue : IDisposable
 
     static readonly TimeSpan Lifetime = TimeSpan.FromDays(3);
 
+    // A file that cannot be used at all is tried again after these seconds, each wait twice the last.
+    const double FirstRetry = 1, LongestRetry = 600;
+
+    // When a damaged file or a failing disk breaks a transaction, the library closes itself but leaves the transaction
+    // behind, and the transaction's finalizer meets the same damage and throws, which ends the process. What was opened on
+    // such a file is therefore kept, closed, for as long as the program runs.
+    static readonly ConcurrentBag<Store> Broken = [];
+
     readonly DiskThread thread;
     Store? store;
+    double retryAfter, retryAt;
 
-    public LogQueue() => thread = new("Log queue", Close);
+    public LogQueue() => thread = new("Log queue", () => Close());
 
     public void Save(LogSchema log) => thread.Post(() => Use(open => open.Save(log)));
 
@@ -33,22 +44,31 @@ public sealed class LogQueue : IDisposable
 
     T? Use<T>(Func<Store, T> work)
     {
+        if (store is null && Clock.RealTime < retryAt)
+            return default;
+
         for (var isFresh = false; ; isFresh = true)
         {
             try
             {
-                return work(store ??= new());
+                var result = work(store ??= new());
+                retryAfter = 0;
+                return result;
             }
             catch (Exception failure) when (!isFresh && failure is not UnauthorizedAccessException && !IsDiskFailure(failure))
             {
-                Close();
+                Close(isBroken: true);
                 foreach (var path in new[] { LogDatabasePath, JournalPath }.Where(DataFolder.Exists))
                     DataFolder.SetAside(path, failure.Message);
             }
             catch (Exception failure)
             {
-                Debugger.Error($"{LogDatabasePath} cannot be used: {failure.Message}");
-                Close();
+                // Said once, until the file can be used again; the rows of the meantime are not kept.
+                if (retryAfter == 0)
+                    Debugger.Error($"{LogDatabasePath} cannot be used: {failure.Message}");
+                retryAfter = Math.Min(retryAfter == 0 ? FirstRetry : retryAfter * 2, LongestRetry);
+                retryAt = Clock.RealTime + retryAfter;
+                Close(isBroken: true);
                 return default;
             }
         }
@@ -57,8 +77,11 @@ public sealed class LogQueue : IDisposable
     // A full disk says nothing about the file.
     static bool IsDiskFailure(Exception failure) => failure is IOException and not EndOfStreamException;
 
-    void Close()
+    void Close(bool isBroken = false)
     {
+        if (isBroken && store is not null)
+            Broken.Add(store);
+
         try
         {
             store?.Dispose();

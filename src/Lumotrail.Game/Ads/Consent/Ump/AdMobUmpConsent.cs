@@ -36,20 +36,26 @@ public sealed class AdMobUmpConsent : IUmpConsent
     static async Task LoadAsync() => (consentForm, (Status, Message)) = await Prepare(isAskingAgain: false);
 
     /// <summary>The form, or else why there is none to show.</summary>
+    /// <remarks>
+    /// Any failure ends in an error state, whatever its kind: the stored answer that the status is read from may be damaged,
+    /// and a step that never ends would keep the game from starting.
+    /// </remarks>
     static async Task<(IConsentForm? Form, UmpResult Result)> Prepare(bool isAskingAgain)
     {
+        ConsentStatus status;
         try
         {
             await Sdk.UpdateAsync(isUnderAge: false);
+            status = Sdk.Status;
         }
-        catch (ServiceException failure)
+        catch (Exception failure)
         {
             Debugger.Verbose("update error !!");
             return (null, new(UpdateError, failure.Message));
         }
 
         Debugger.Verbose("Consent information updated.");
-        return Sdk.Status switch
+        return status switch
         {
             ConsentStatus.NotRequired => (null, Needless(NotRequired)),
             ConsentStatus.Obtained when !isAskingAgain => (null, Needless(Obtained)),
@@ -71,7 +77,7 @@ public sealed class AdMobUmpConsent : IUmpConsent
         {
             return (await Sdk.LoadFormAsync(), new(ReadyToShow, ""));
         }
-        catch (ServiceException failure)
+        catch (Exception failure)
         {
             Debugger.Verbose($"ConsentForm.Load .. error : {failure.Message}");
             return (null, new(failedAs, failure.Message));
@@ -80,17 +86,19 @@ public sealed class AdMobUmpConsent : IUmpConsent
 
     static async Task<UmpResult> Present(IConsentForm form)
     {
+        bool isAgreed;
         try
         {
             await form.ShowAsync();
+            isAgreed = CMPDataAccess.IsAgreed();
         }
-        catch (ServiceException failure)
+        catch (Exception failure)
         {
             Debugger.Verbose($"ConsentForm.Show .. error : {failure.Message}");
             return new(ShowError, failure.Message);
         }
 
         Debugger.Verbose("Show success");
-        return CMPDataAccess.IsAgreed() ? new(Agreed, "Agreed") : new(Rejected, "Reject");
+        return isAgreed ? new(Agreed, "Agreed") : new(Rejected, "Reject");
     }
 }
