@@ -64,11 +64,17 @@ public class VideoTests
     public void A_video_that_has_expired_or_fails_to_show_is_replaced() => WithAds(
         static install => install.WithSetting("ads.lifeSeconds", 100), static player =>
     {
-        player.Idle(100);
+        player.Idle(99).Step();
+        Assert.True(Manager.IsPossibleToShowVideo());
+
+        player.Idle(1);
+        Assert.False(Manager.IsPossibleToShowVideo());
         var expired = AskForVideo();
         Assert.Empty(expired);
 
         player.Step(3);
+        Assert.False(player.Sees("VideoAd"));
+        Assert.True(Manager.IsPossibleToShowVideo());
         Network.FailsToShow = true;
         var failed = AskForVideo();
         player.Step(4);
@@ -77,7 +83,7 @@ public class VideoTests
         Network.FailsToShow = false;
         var watched = AskForVideo();
         player.WatchVideo();
-        Assert.Equal([SHOW_FAILED, SHOW_FAILED, COMPLETE_SHOW], [.. expired, .. failed, .. watched]);
+        Assert.Equal([NOT_POSSIBLE_TO_SHOW, SHOW_FAILED, COMPLETE_SHOW], [.. expired, .. failed, .. watched]);
     });
 
     [Fact]

@@ -42,6 +42,17 @@ public class RewardTests
     }
 
     [Fact]
+    public void A_video_that_has_expired_is_not_offered()
+    {
+        using var install = Install.PastTutorial().AboutToLose(score: 200, best: 1000).WithSetting("ads.lifeSeconds", 60);
+        install.Launch(static player =>
+        {
+            player.EnterGame().AwaitVideo().StepBy(TimeSpan.FromSeconds(60));
+            Assert.Equal("ResultPopup", player.Lose().Popup);
+        });
+    }
+
+    [Fact]
     public void Skipping_the_video_ends_the_game()
     {
         using var install = Install.PastTutorial().AboutToLose(score: 200, best: 1000);
