@@ -133,6 +133,22 @@ public class VideoTests
     });
 
     [Fact]
+    public void With_little_memory_the_wait_for_a_video_ends_with_it_and_leaves_the_next_ad_its_lock() => WithAds(
+        static install => install.WithSetting("device.memoryMegabytes", LittleMemory).WithSetting("ads.loadSeconds", 2), static player =>
+    {
+        var watched = AskForVideo();
+        player.WatchVideo().Idle(121);
+
+        var seen = AskForInterstitial();
+        player.Until(() => player.Sees("InterstitialAd") || !ScreenLock.IsLock);
+        Assert.True(ScreenLock.IsLock);
+
+        player.CloseInterstitial().Wait(4);
+        Assert.Equal((COMPLETE_SHOW, Interstitial.Result.CLICKED), (Assert.Single(watched), Assert.Single(seen)));
+        Assert.False(ScreenLock.IsLock);
+    });
+
+    [Fact]
     public void A_request_during_a_show_is_refused_and_one_from_its_close_is_served() => WithAds(
         static install => install.WithSetting("device.memoryMegabytes", LittleMemory), static player =>
     {
