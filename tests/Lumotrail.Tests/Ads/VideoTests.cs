@@ -64,11 +64,17 @@ public class VideoTests
     public void A_video_that_has_expired_or_fails_to_show_is_replaced() => WithAds(
         static install => install.WithSetting("ads.lifeSeconds", 100), static player =>
     {
-        player.Idle(100);
+        player.Idle(99).Step();
+        Assert.True(Manager.IsPossibleToShowVideo());
+
+        player.Idle(1);
+        Assert.False(Manager.IsPossibleToShowVideo());
         var expired = AskForVideo();
         Assert.Empty(expired);
 
         player.Step(3);
+        Assert.False(player.Sees("VideoAd"));
+        Assert.True(Manager.IsPossibleToShowVideo());
         Network.FailsToShow = true;
         var failed = AskForVideo();
         player.Step(4);
@@ -77,7 +83,7 @@ public class VideoTests
         Network.FailsToShow = false;
         var watched = AskForVideo();
         player.WatchVideo();
-        Assert.Equal([SHOW_FAILED, SHOW_FAILED, COMPLETE_SHOW], [.. expired, .. failed, .. watched]);
+        Assert.Equal([NOT_POSSIBLE_TO_SHOW, SHOW_FAILED, COMPLETE_SHOW], [.. expired, .. failed, .. watched]);
     });
 
     [Fact]
@@ -124,6 +130,22 @@ public class VideoTests
         player.WatchVideo().Wait(5);
         Assert.Equal([LOAD_TIMEOUT, COMPLETE_SHOW], [.. timedOut, .. watched]);
         Assert.Single(player.AdJournal("request", "video", "unit"));
+    });
+
+    [Fact]
+    public void With_little_memory_the_wait_for_a_video_ends_with_it_and_leaves_the_next_ad_its_lock() => WithAds(
+        static install => install.WithSetting("device.memoryMegabytes", LittleMemory).WithSetting("ads.loadSeconds", 2), static player =>
+    {
+        var watched = AskForVideo();
+        player.WatchVideo().Idle(121);
+
+        var seen = AskForInterstitial();
+        player.Until(() => player.Sees("InterstitialAd") || !ScreenLock.IsLock);
+        Assert.True(ScreenLock.IsLock);
+
+        player.CloseInterstitial().Wait(4);
+        Assert.Equal((COMPLETE_SHOW, Interstitial.Result.CLICKED), (Assert.Single(watched), Assert.Single(seen)));
+        Assert.False(ScreenLock.IsLock);
     });
 
     [Fact]

@@ -25,6 +25,33 @@ public class RewardTests
         });
     }
 
+    [Theory]
+    [InlineData(false, "200"), InlineData(true, "501")]
+    public void A_continue_that_was_paid_for_survives_a_close_while_the_board_is_relieved(bool isSecond, string score)
+    {
+        using var install = Install.PastTutorial().AboutToLose(score: 200, best: 1000).WithRecord(record => record.didContinued = isSecond);
+        install.Launch(static player => player.Lose().Settle().Click("Play on").WatchVideo().Wait(0.5).CloseWindow());
+
+        install.Launch(player =>
+        {
+            player.EnterGame();
+            Assert.Equal((null, Corvel.STATE.PLAY, score), (player.Popup, player.Game.GameState, player.Reads("TopBar/Score")));
+            Assert.EndsWith("/....###./....##.#/....#.##/.....###", player.Board);
+        });
+        Assert.True(install.Record.didContinued);
+    }
+
+    [Fact]
+    public void A_video_that_has_expired_is_not_offered()
+    {
+        using var install = Install.PastTutorial().AboutToLose(score: 200, best: 1000).WithSetting("ads.lifeSeconds", 60);
+        install.Launch(static player =>
+        {
+            player.EnterGame().AwaitVideo().StepBy(TimeSpan.FromSeconds(60));
+            Assert.Equal("ResultPopup", player.Lose().Popup);
+        });
+    }
+
     [Fact]
     public void Skipping_the_video_ends_the_game()
     {

@@ -17,6 +17,24 @@ public class SavedGameTests
         });
     }
 
+    // The hand of the saved game is the second, and full: three pieces have been placed.
+    [Theory]
+    [InlineData(-7, 2, 4, 2), InlineData(int.MaxValue, 2, 4, 2), InlineData(3, -1, 4, 2), InlineData(3, int.MaxValue, 4, 2)]
+    [InlineData(int.MinValue, 0, 1, 1)]
+    public void A_game_whose_counts_are_out_of_range_is_mended_and_goes_on(int placed, int hand, int placedAfter, int handAfter)
+    {
+        using var install = Install.WithSavedGame(board: "#######.", hand: [T1_1, T2_1, T9_1])
+            .WithRecord(record => (record.placedBlockCount, record.setNumber) = (placed, hand));
+
+        install.Launch(static player => player.Drag(seat: 0, x: 7, y: 0).Settle().CloseWindow());
+        install.Launch(static player =>
+        {
+            Assert.Equal("311", player.EnterGame().Reads("Score"));
+            Assert.Equal([NONE, T2_1, T9_1], player.Hand);
+        });
+        Assert.Equal((placedAfter, handAfter), (install.Record.placedBlockCount, install.Record.setNumber));
+    }
+
     [Fact]
     public void A_new_game_comes_back_as_it_was_killed()
     {

@@ -1,4 +1,5 @@
 using Lumotrail.Loopback;
+using Lumotrail.Puzzle;
 using Orvane;
 using VexModule.OVSound;
 using VexModule.StoreUpdateBase;
@@ -23,6 +24,25 @@ public class PromptTests
             Assert.False(App.IsRunning);
         });
         install.Launch(static player => Assert.Equal(("####....", "41"), (player.EnterGame().Board, player.Reads("TopBar/Score"))));
+    }
+
+    [Fact]
+    public void The_back_key_asks_nothing_while_a_game_ends_and_asks_again_in_the_next()
+    {
+        // A new best: after the greying under the lock, the celebration holds the screen without one.
+        using var install = Install.PastTutorial().AboutToLose(score: 50, best: 40);
+
+        install.Launch(static player =>
+        {
+            player.EnterGame().Drag(seat: 0, x: 0, y: 0).Until(() => player.Game.GameState == Corvel.STATE.OVER);
+            Assert.Null(player.PressBack().Wait(0.5).Popup);
+
+            player.Until(() => !Lumotrail.Shell.ScreenLock.IsLock);
+            Assert.Null(player.PressBack().Wait(0.5).Popup);
+
+            player.Until(() => player.Sees("Retry")).Click("Retry").Settle().PressBack().Settle();
+            Assert.Equal(("QuitPopup", Corvel.STATE.PLAY, "0"), (player.Popup, player.Game.GameState, player.Reads("TopBar/Score")));
+        });
     }
 
     [Fact]

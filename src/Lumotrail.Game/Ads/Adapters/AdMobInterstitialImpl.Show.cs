@@ -96,6 +96,7 @@ public sealed partial class AdMobInterstitialImpl
 
     void EndShow(Result result)
     {
+        window.Close();
         Mixer.IsPaused = alBak;
         Discard();
         admanagerCallback.OnAdClosed?.Invoke(result);

@@ -93,6 +93,7 @@ public sealed partial class AdMobVideoImpl
     // The answer comes last, as whoever hears it may ask for the next video.
     void EndShow(Result result)
     {
+        window.Close();
         Mixer.IsPaused = alBak;
         Discard();
         Answer(result);

@@ -17,7 +17,17 @@ public sealed partial class AdMobVideoImpl(string networkInConfig, string videoK
 
     public static void Register() => CreateInstance += (stype, key1, _) => new AdMobVideoImpl(stype, key1);
 
-    public override bool IsLoadedImpl() => status == Status.Loaded;
+    /// <summary>Whether an ad is held that can still be shown. An expired one goes, and where ads are kept loaded another loads.</summary>
+    public override bool IsLoadedImpl()
+    {
+        if (status == Status.Loaded && admob is not { CanShow: true })
+        {
+            Trace("IsLoaded() : the ad has expired");
+            Discard();
+        }
+
+        return status == Status.Loaded;
+    }
 
     public override bool IsLoadableImpl() => status is Status.None or Status.Init;
 

@@ -21,6 +21,15 @@ sealed class RestrictedShowWindow
         countdown = TaskManager.StartRoutine(CountDown(onTimeout));
     }
 
+    /// <summary>
+    /// The show has ended. Its window ends with it, so that its countdown cannot free the screen during a show that follows.
+    /// </summary>
+    public void Close()
+    {
+        countdown?.Stop();
+        (countdown, restrictAdsCanShow) = (null, false);
+    }
+
     /// <summary>An ad has loaded: true when it is in time, and must be shown now.</summary>
     public bool Admit()
     {

@@ -11,7 +11,11 @@ public sealed partial class GameData : ContextHolder<GameData.Record>
 
     public override string? GetKey() => key;
 
-    protected override void Repair(Record loaded) => RecordRepair.DropMalformedGame(loaded);
+    protected override void Repair(Record loaded)
+    {
+        RecordRepair.DropMalformedGame(loaded);
+        RecordRepair.MendCounters(loaded);
+    }
 
     // The wire format has no way to say "none" within a list, and the serializer would throw.
     [ProtoBeforeSerialization]

@@ -16,6 +16,9 @@ public sealed partial class Corvel
 
     static int continueWithVideoAdsCount;
 
+    /// <summary>The tiles that a granted continue empties, while they still shake on the board.</summary>
+    List<BoardTile> relievedTiles = [];
+
     public bool IsPossibleContinue => SavedGame.Record.didContinued ? IsPossibleContinueB : CurrentScore >= LeastScoreToContinue;
 
     public bool IsPossibleContinueB => SavedGame.Record.didContinued && Preferences.GetInt(ContinueBKey) == 0;
@@ -31,8 +34,9 @@ public sealed partial class Corvel
         GameState = STATE.PLAY;
         if (IsPossibleContinueB)
         {
-            // Due in the same frame as the relief, and ahead of it: the relief may end the game.
+            // Due in the same frame as the relief, and ahead of it: the relief may end the game. Until then it is owed.
             Schedule(AnimateContinueBScore, ReliefTime);
+            owedBonus += ContinueBBonus;
             Preferences.SetInt(ContinueBKey, Preferences.GetInt(ContinueBKey) + 1);
         }
 
@@ -99,12 +103,16 @@ public sealed partial class Corvel
     IEnumerator<Wait> coAnimateShake()
     {
         ScreenLock.Lock();
-        var tiles = board.GetMaxSquareTiles();
+        var tiles = relievedTiles = board.GetMaxSquareTiles();
+
+        // What the video bought is kept from now on, even if the game is closed while the tiles shake.
+        SaveCurrentGame();
         board.ShakeTiles(tiles);
         yield return Wait.Seconds(ReliefTime);
 
         Boom();
         board.RemoveRandomSquare(tiles);
+        relievedTiles = [];
         board.HideHintBlock();
         OccupancyRate = CheckOccupancyRateOnBoard();
         SaveCurrentGame();
@@ -112,7 +120,13 @@ public sealed partial class Corvel
         PlayOnOrEnd();
     }
 
-    void AnimateContinueBScore() => PayBonus(Scoring.ForSecondContinue(SavedGame.Record.bestScore), countTime: 1);
+    void AnimateContinueBScore()
+    {
+        owedBonus -= ContinueBBonus;
+        PayBonus(ContinueBBonus, countTime: 1);
+    }
+
+    static int ContinueBBonus => Scoring.ForSecondContinue(SavedGame.Record.bestScore);
 
     void Boom()
     {

@@ -98,6 +98,7 @@ public sealed partial class Corvel
         (selectedBlock, currentMouseState) = (null, MOUSE_STATE.NONE);
         Unschedule(AnimateBestScore);
         Unschedule(AnimateContinueBScore);
+        relievedTiles = [];
         Tween.CompleteAll();
 
         OVTool.Seed = Dice.Next(0, SeedLimit);

@@ -17,8 +17,10 @@ public sealed partial class Corvel
     Routine? latestMove;
 
     /// <summary>The percentage of the playable tiles that hold a block now.</summary>
-    public int CheckOccupancyRateOnBoard() => board.Tiles.Count(tile => tile.IsEnable) is > 0 and var playable
-        ? 100 * board.Tiles.Count(tile => tile.hasBlock) / playable
+    public int CheckOccupancyRateOnBoard() => OccupancyRateWithout(emptied: 0);
+
+    int OccupancyRateWithout(int emptied) => board.Tiles.Count(tile => tile.IsEnable) is > 0 and var playable
+        ? 100 * (board.Tiles.Count(tile => tile.hasBlock) - emptied) / playable
         : 0;
 
     /// <summary>The table for the next hand, the easier the fuller the board is; null for the hand's own default.</summary>

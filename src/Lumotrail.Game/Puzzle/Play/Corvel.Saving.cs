@@ -25,12 +25,13 @@ public sealed partial class Corvel
     }
 
     /// <summary>Saves the board with its score and gauge. Points and stars that are still on their way count as arrived.</summary>
+    /// <remarks>Tiles that a continue is about to empty are saved empty.</remarks>
     public void SaveBoardState() => SavedGame.Change(record =>
     {
-        record.boardState = [.. board.Tiles.Select(StateOf)];
+        record.boardState = [.. board.Tiles.Select(tile => StateOf(tile, isEmptied: relievedTiles.Contains(tile)))];
         record.currentScore = CurrentScore + owedBonus;
         record.setNumber = SetNumber;
-        record.occupancyRate = OccupancyRate;
+        record.occupancyRate = relievedTiles.Count == 0 ? OccupancyRate : OccupancyRateWithout(relievedTiles.Count);
         record.playTime = (int)PlayTime;
         record.gainedStarCount = rotateHandler.GainedStarCount + board.StarAnimCount;
         record.usedRotateCount = rotateHandler.UsedRotateCount;
@@ -44,7 +45,8 @@ public sealed partial class Corvel
 
     static void MarkTutorialCleared() => SavedGame.Change(static record => record.didClearedTutorial = true);
 
-    static int[] StateOf(BoardTile tile) => [(int)tile.boardType, tile.colorIndex, tile.hasBlock ? 1 : 0, tile.HasStar ? 1 : 0];
+    static int[] StateOf(BoardTile tile, bool isEmptied) =>
+        [(int)tile.boardType, tile.colorIndex, tile.hasBlock && !isEmptied ? 1 : 0, tile.HasStar ? 1 : 0];
 
     int[] StateOf(Block piece) => IsInHand(piece) ? [(int)piece.Type, (int)piece.Rotation] : [-1, -1];
 }

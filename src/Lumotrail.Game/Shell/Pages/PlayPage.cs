@@ -92,9 +92,16 @@ public sealed partial class PlayPage : APPageHandler
             belowLeafObj.IsActive = !BannerAnchor.BannerActive;
         }
 
-        if (Keyboard.Back.WasReleased && APPopupManager.CurrentPopup is null && !isPopupOpen)
+        if (Keyboard.Back.WasReleased && MayAskToQuit)
             Open(nameof(QuitPopup), "");
     }
+
+    /// <summary>
+    /// Only a game in play is asked about. While a move, an ad or the end of the game holds the screen, the prompt would
+    /// outlive what it asked about, under the popups that follow.
+    /// </summary>
+    bool MayAskToQuit => APPopupManager.CurrentPopup is null && !isPopupOpen && !ScreenLock.IsLock && !VexModule.Core.ScreenLock.IsLock
+        && corvel.GameState != Corvel.STATE.OVER;
 
     static void MarkRetention()
     {
