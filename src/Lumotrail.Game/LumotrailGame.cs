@@ -27,7 +27,8 @@ namespace Lumotrail;
 public sealed class LumotrailGame : IGame
 {
     /// <summary>
-    /// False for a host that seldom draws, and had rather parse a sprite, or decode the levels, when it first needs them.
+    /// False for a host that seldom draws, and had rather parse a sprite, decode the levels or compile a method when it first
+    /// needs them.
     /// </summary>
     public bool PreloadsArt { get; init; } = true;
 
@@ -128,6 +129,7 @@ public sealed class LumotrailGame : IGame
         if (PreloadsArt)
         {
             ArtPreloader.Begin();
+            CodeWarmer.Begin();
             Puzzle.DataContainer<Data.Root>.LoadBinaryAhead();
         }
 

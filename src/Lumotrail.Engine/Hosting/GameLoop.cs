@@ -73,7 +73,13 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>What to draw into an output of the given size in pixels; see <see cref="DrawList.HasChanged"/>.</summary>
-    public DrawList Draw(int width, int height) => composer.Compose(width, height);
+    public DrawList Draw(int width, int height)
+    {
+        var list = composer.Compose(width, height);
+        if (!list.HasChanged)
+            StillFrameWork.OnStillFrame();
+        return list;
+    }
 
     /// <summary>The user closes the window: a pause, and then a quit.</summary>
     public void Close()
