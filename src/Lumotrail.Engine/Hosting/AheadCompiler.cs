@@ -27,6 +27,22 @@ public static class AheadCompiler
         return count;
     }
 
+    /// <summary>
+    /// Compiles, as <see cref="Compile(IEnumerable{Type})"/> does, the types of the namespace of a type, in its assembly,
+    /// though the caller cannot name them. Returns how many methods.
+    /// </summary>
+    public static unsafe int CompileNamespaceOf(Type anchor)
+    {
+        if (!anchor.Assembly.TryGetRawMetadata(out var blob, out var length))
+            return 0;
+
+        var reader = new MetadataReader(blob, length);
+        return reader.TypeDefinitions
+            .Where(handle => reader.GetTypeDefinition(handle) is { } type && type.GetDeclaringType().IsNil &&
+                reader.StringComparer.Equals(type.Namespace, anchor.Namespace ?? ""))
+            .Sum(handle => Compile(reader, anchor.Module.ModuleHandle, handle));
+    }
+
     static unsafe int Compile(Module module, IEnumerable<Type> types)
     {
         if (!module.Assembly.TryGetRawMetadata(out var blob, out var length))
@@ -63,7 +79,11 @@ public static class AheadCompiler
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            // A method that is called only through its slot, as an override or an interface's is, has no entry of its
+            // own until one is asked for, and without one it would be passed over.
+            var method = module.ResolveMethodHandle(token);
+            _ = method.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method);
             return true;
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException or MissingMemberException or FileNotFoundException)

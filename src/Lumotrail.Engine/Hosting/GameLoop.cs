@@ -131,16 +131,11 @@ public sealed class GameLoop : IDisposable
         };
     }
 
-    static void SaveNow()
-    {
-        Preferences.Save();
-        DiskWriter.Flush();
-    }
-
     static void Quit()
     {
         App.AnnounceQuit();
-        SaveNow();
+        Preferences.Save();
+        DiskWriter.Flush();
         App.IsRunning = false;
     }
 
@@ -172,8 +167,9 @@ public sealed class GameLoop : IDisposable
         if (isPaused == App.IsPaused || !App.IsRunning)
             return;
 
+        // The disk thread writes the state at once; the frame does not wait for it, and a quit waits for all it has.
         App.SetPaused(isPaused);
         if (isPaused)
-            SaveNow();
+            Preferences.Save();
     }
 }

@@ -56,10 +56,17 @@ public sealed class PreferencesTests : IDisposable
         });
         Assert.Equal(2, (int?)install.Preferences["score"]);
 
+        // The pause hands the state to the disk thread at once, without waiting for the disk, which is busy here.
         install.Launch(Startup.Engine, static player =>
         {
+            using var disk = new ManualResetEventSlim();
+            var waitedFor = false;
+            DiskWriter.Post(() => waitedFor = !disk.Wait(TimeSpan.FromSeconds(5)));
             Preferences.SetInt("score", 4);
             player.Minimise();
+            disk.Set();
+            DiskWriter.Flush();
+            Assert.False(waitedFor);
             Assert.Contains("\"score\": 4", File.ReadAllText(DataFolder.PathOf(FileName)));
         });
     }
@@ -100,6 +107,7 @@ public sealed class PreferencesTests : IDisposable
             var obstacle = Directory.CreateDirectory(DataFolder.PathOf(FileName + ".tmp"));
             Preferences.SetInt("score", 2);
             player.Minimise().Restore();
+            DiskWriter.Flush();
             Assert.Contains("\"score\": 1", File.ReadAllText(DataFolder.PathOf(FileName)));
             Assert.Contains(player.LogLines, line => line.StartsWith("preferences.json cannot be written"));
 

@@ -12,14 +12,24 @@ public class WarmupTests
         Assert.Equal(0, AheadCompiler.Compile([typeof(Open<int>), typeof(Runs)]));
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        // The constructors of Counter, Inner and Shape, and Twice, Touch and Mark. A type initialiser, a generic method,
-        // a generic type and an abstract method are passed over.
-        Assert.Equal(6, AheadCompiler.Compile([typeof(Counter), typeof(Shape), typeof(Counter)]));
+        // The constructors of Counter, Inner and Shape, and Twice, Dispose, Touch and Mark. A type initialiser, a generic
+        // method, a generic type and an abstract method are passed over.
+        Assert.Equal(7, AheadCompiler.Compile([typeof(Counter), typeof(Shape), typeof(Counter)]));
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
         AheadCompiler.Compile([typeof(Counter), typeof(Shape)]);
         var again = JitInfo.GetCompiledMethodCount(currentThread: true) - before - compiled;
-        Assert.Equal((true, 0L, 0), (compiled >= 6, again, Runs.Count));
+        Assert.Equal((true, 0L, 0), (compiled >= 7, again, Runs.Count));
+
+        // A namespace, named by one of its types: the same seven, and none from the namespaces around it.
+        Assert.Equal((7, 0), (AheadCompiler.CompileNamespaceOf(typeof(Runs)), Runs.Count));
+
+        // What was compiled runs without the compiler, called directly or through an interface.
+        var counter = new Counter();
+        var beforeCalls = JitInfo.GetCompiledMethodCount(currentThread: true);
+        ((IDisposable)counter).Dispose();
+        counter.Twice(1);
+        Assert.Equal(0L, JitInfo.GetCompiledMethodCount(currentThread: true) - beforeCalls);
     }
 
     [Fact]

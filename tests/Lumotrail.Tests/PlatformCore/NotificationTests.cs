@@ -134,7 +134,12 @@ public sealed class NotificationTests : IDisposable
         });
     }
 
-    static string[] PlannedDates() => DatesIn(DataFolder.PathOf(ScheduleFile));
+    // What the disk has once it has written what it was handed: a pause does not wait for it.
+    static string[] PlannedDates()
+    {
+        DiskWriter.Flush();
+        return DatesIn(DataFolder.PathOf(ScheduleFile));
+    }
 
     static string[] DatesIn(string file) =>
         [.. JsonNode.Parse(File.ReadAllText(file))!["planned"]!.AsArray().Select(notification => $"{notification!["date"]}")];

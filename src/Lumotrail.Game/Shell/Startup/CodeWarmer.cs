@@ -1,5 +1,18 @@
 using System.Reflection;
+using Lumotrail.Ads;
+using Lumotrail.Analytics;
+using Lumotrail.Foundation;
+using Lumotrail.Puzzle;
 using Lumotrail.Services;
+using Lumotrail.Services.Ads;
+using Lumotrail.Services.Notifications;
+using Orvane;
+using Orvane.Promotion;
+using VexModule.CommonLog;
+using VexModule.Utility;
+using VexPlatform.AnalyticsBase;
+using VexPlatform.Base;
+using VexPlatform.Store;
 
 namespace Lumotrail.Shell;
 
@@ -7,7 +20,9 @@ namespace Lumotrail.Shell;
 /// Compiles the code of the components that the play page holds, shown or not yet, on a worker once the page first
 /// stands still: its board and pieces, its clear effects, its popups. Otherwise the first clear or popup of a launch
 /// stops to compile what it runs for the first time. Only the types in use are compiled, since every method compiled
-/// takes memory for as long as the game runs.
+/// takes memory for as long as the game runs. So is the code that no component holds but that a pause and a full-screen
+/// video run: the handlers of a pause (the come-back notifications, the end of the analytics session), the ad and its
+/// skit, and what the first popup sends and lays out.
 /// </summary>
 public static class CodeWarmer
 {
@@ -30,7 +45,34 @@ public static class CodeWarmer
         var listed = new TaskCompletionSource<HashSet<Type>>();
         MainThread.Post(() => listed.SetResult(TypesInUse()));
         AheadCompiler.Compile(listed.Task.Result);
+        AheadCompiler.Compile(ReachedByPauseAndAds);
+        foreach (var anchor in NamespacesReachedByPauseAndAds)
+            AheadCompiler.CompileNamespaceOf(anchor);
     }
+
+    // Named one by one, as a whole namespace would take more memory than it saves time.
+    static readonly Type[] ReachedByPauseAndAds =
+    [
+        // A pause: the come-back notifications, the end of the session, the records saved
+        typeof(ComeBackPlan), typeof(CorvelAlarm), typeof(Alarm), typeof(AlarmAndroid), typeof(Platform), typeof(PlatformCore.PlatformContext),
+        typeof(ApplicationEventHelper), typeof(AnalyticsManager), typeof(ActionEventManager), typeof(ActionEventBase), typeof(LifetimeEvent),
+        typeof(ActionEventCV30Base), typeof(PlayTime), typeof(VexModule.CommonLog.AnalyticsHelper), typeof(CommonLogEventSender), typeof(LogHelper),
+        typeof(QuorrelInstance), typeof(QuorrelLogger), typeof(QuorrelTransactionLogger), typeof(QuorrelStatus), typeof(QuorrelStage),
+        typeof(QuorrelCustomLogger), typeof(ClearInfoLogger), typeof(ClearInfoData), typeof(ClearInfoDataSerializer),
+        typeof(ClearInfoLogHelper), typeof(Wallet), typeof(WalletInstance), typeof(PrefsEncoding), typeof(PrefsRecorder),
+
+        // A video: the ad's callbacks and the board's answer to it
+        typeof(AdManager), typeof(AdMobVideoImpl), typeof(Video), typeof(AdapterRules), typeof(AdManagerCallbackListener),
+        typeof(AdManagerVideoCallbackListener), typeof(AdManagerVideoClosedCallbackSafeResolver), typeof(RewardedVideo),
+        typeof(RewardCapHelper), typeof(TileShake),
+
+        // The first popup: its impression event and the promotion strip's layout
+        typeof(AppsFlyerCustomSender), typeof(LineupMetrics), typeof(SystemLayer),
+    ];
+
+    // Small namespaces whose types are not ours to name: the local ads with their screens and skits, the notifications,
+    // the tweens and the text layout.
+    static readonly Type[] NamespacesReachedByPauseAndAds = [typeof(IAdNetwork), typeof(INotifications), typeof(Tween), typeof(TextBlock)];
 
     /// <summary>The types of the components of every object, with those that they derive from that are ours.</summary>
     public static HashSet<Type> TypesInUse()

@@ -1,19 +1,22 @@
 namespace Lumotrail.Tests.Engine.Compiled;
 
-// What the compiler ahead is given to compile: six methods with a body, and some that it must pass over. Each that runs
+// What the compiler ahead is given to compile: seven methods with a body, and some that it must pass over. Each that runs
 // counts itself, so a test sees that none has.
 static class Runs
 {
     public static int Count;
 }
 
-sealed class Counter
+sealed class Counter : IDisposable
 {
     static Counter() => Runs.Count++;
 
     public Counter() => Runs.Count++;
 
     public int Twice(int value) => Runs.Count += value * 2;
+
+    // Reached through its interface, as the game's handlers are.
+    public void Dispose() => Runs.Count++;
 
     public void Generic<T>() => Runs.Count += typeof(T).Name.Length;
 
