@@ -12,8 +12,15 @@ sealed class LocalConsentSdk(ConsentSettings settings, IDevice device) : IConsen
     // The answer is written as one digit for each purpose or vendor, and as a lone 0 for a refusal of them all.
     const string AllAccepted = "1111111111", NoneAccepted = "0";
 
+    // The values that are whole numbers; every other one is a text.
+    static readonly string[] NumberKeys =
+    [
+        "IABTCF_CmpSdkID", "IABTCF_CmpSdkVersion", "IABTCF_PolicyVersion", AppliesKey, "IABTCF_PurposeOneTreatment",
+        "IABTCF_UseNonStandardTexts",
+    ];
+
     readonly Lock gate = new();
-    readonly Lazy<ServiceState<Dictionary<string, JsonElement>>> store = new(() => new("consent"));
+    readonly Lazy<ServiceState<Dictionary<string, JsonElement>>> store = new(() => new("consent", CheckTypes));
     bool? isRequired;
 
     public ConsentStatus Status => isRequired switch
@@ -58,6 +65,17 @@ sealed class LocalConsentSdk(ConsentSettings settings, IDevice device) : IConsen
         catch (JsonException)
         {
             throw new ServiceException($"{key} is not of the type {typeof(T).Name}.");
+        }
+    }
+
+    /// <summary>An answer with a value of another type cannot be read, and is set aside so that the form asks again.</summary>
+    static void CheckTypes(Dictionary<string, JsonElement> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            var isNumber = NumberKeys.Contains(key);
+            if (isNumber ? !(value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _)) : value.ValueKind != JsonValueKind.String)
+                throw new InvalidDataException($"{key} is not {(isNumber ? "a whole number" : "a text")}.");
         }
     }
 

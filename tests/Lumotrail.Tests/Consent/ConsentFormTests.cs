@@ -10,7 +10,7 @@ namespace Lumotrail.Tests.Consent;
 
 public sealed class ConsentFormTests : IDisposable
 {
-    const string Targeting = "Targeting_Ads_Agreed", Form = "ConsentScreen";
+    const string Targeting = "Targeting_Ads_Agreed", Form = "ConsentScreen", StoredAnswer = "services/consent.json";
 
     readonly Install install = new Install { Locale = "de-DE" }.WithTermsAgreed();
 
@@ -121,16 +121,45 @@ public sealed class ConsentFormTests : IDisposable
             Assert.False(Preferences.Has(Targeting) || ScreenLock.IsLock);
         });
 
-    [Fact]
-    public void A_stored_answer_of_another_type_ends_the_form_in_its_error_state_and_the_game_is_reached()
+    [Theory]
+    [InlineData("""{ "IABTCF_VendorConsents": 5 }""")]
+    [InlineData("""{ "IABTCF_VendorConsents": { "1": true } }""")]
+    [InlineData("""{ "IABTCF_gdprApplies": "1", "IABTCF_VendorConsents": "1111111111" }""")]
+    public void A_stored_answer_of_another_type_is_set_aside_and_the_form_asks_again(string stored)
     {
-        Directory.CreateDirectory(install.PathOf("services"));
-        File.WriteAllText(install.PathOf("services/consent.json"), """{ "IABTCF_VendorConsents": 5 }""");
-        install.WithSetting("device.country", "DE").Launch(static player =>
+        using var played = Install.PastTutorial().WithTermsAgreed().WithSetting("device.country", "DE").WithPreference(Targeting, "no");
+        Directory.CreateDirectory(played.PathOf("services"));
+        File.WriteAllText(played.PathOf(StoredAnswer), stored);
+
+        played.Launch(static player =>
         {
-            player.Until(() => player.Sees("PlayPage"));
-            Assert.Equal((UmpStatusType.UpdateError, false), (AdMobUmpConsent.Status, ScreenLock.IsLock));
-            Assert.Equal(UmpStatusType.UpdateError, player.Await(UmpHelper.ShowConsentAgain()).status);
+            player.Until(() => player.Sees(Form)).Click("Accept").Until(() => player.Sees("PlayPage"));
+            Assert.Equal(("yes", true), (Preferences.GetString(Targeting), CMPDataAccess.IsAgreed()));
+            player.CloseWindow();
+        });
+        Assert.Equal(stored, File.ReadAllText(played.PathOf(StoredAnswer + ".damaged-1")));
+
+        played.Launch(static player =>
+        {
+            player.EnterGame();
+            Assert.Equal(UmpStatusType.Obtained, AdMobUmpConsent.Status);
+            player.Click("Pause").Settle().Click("Privacy settings").Until(() => player.Sees(Form)).Click("Refuse").Wait(1);
+            Assert.Equal(("no", false), (Preferences.GetString(Targeting), CMPDataAccess.IsAgreed()));
+        });
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_stored_answer_is_named_and_the_form_and_the_game_go_on()
+    {
+        using var played = Install.PastTutorial().WithTermsAgreed().WithSetting("device.country", "DE");
+        Directory.CreateDirectory(played.PathOf(StoredAnswer));
+
+        played.Launch(static player =>
+        {
+            player.Until(() => player.Sees(Form)).Click("Accept");
+            Assert.True(Moves.PlayAnywhere(player), "No piece could be played.");
+            Assert.Equal("yes", Preferences.GetString(Targeting));
+            player.Until(() => player.LogLines.Any(line => line.StartsWith($"{StoredAnswer} cannot be written")));
         });
     }
 

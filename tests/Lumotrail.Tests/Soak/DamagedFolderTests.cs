@@ -13,7 +13,7 @@ namespace Lumotrail.Tests.Soak;
 /// </summary>
 public class DamagedFolderTests
 {
-    internal const string PreferencesFile = "preferences.json";
+    internal const string PreferencesFile = "preferences.json", ConsentFile = "services/consent.json";
     internal const string Plain = "plain", InConsentCountry = "consent", WithAccount = "account", WithPush = "push", WithEdits = "editor";
 
     // Every file that a played install holds, the lock and the settings aside.
@@ -29,7 +29,7 @@ public class DamagedFolderTests
     // that came while the game was closed, and one whose board editor has saved its copy of the level data.
     internal static readonly (string Kind, string File)[] OtherFiles =
     [
-        (InConsentCountry, "services/consent.json"), (InConsentCountry, "services/analytics.json"),
+        (InConsentCountry, ConsentFile), (InConsentCountry, "services/analytics.json"),
         (WithAccount, "services/protected.key"), (WithAccount, "services/protected.json"),
         (WithPush, "services/inbox/1.json"), (WithEdits, "Data/Resources/Data.Root.A.bin.bytes"),
     ];
@@ -200,6 +200,14 @@ public abstract class DamagedFileTests(string damage)
             Assert.True(File.Exists(install.PathOf(PreferencesFile + ".damaged-1")), "The damaged preferences were not kept");
         else if (file != PreferencesFile)
             Assert.Empty(keys.Except(install.Preferences.Select(entry => entry.Key)));
+
+        // A consent answer that cannot be read is kept aside, and the form has asked again.
+        if (file == ConsentFile)
+        {
+            Assert.True(File.Exists(install.PathOf(ConsentFile + ".damaged-1")), "The damaged answer was not kept");
+            using var answer = JsonDocument.Parse(File.ReadAllBytes(install.PathOf(ConsentFile)));
+            Assert.Equal(JsonValueKind.String, answer.RootElement.GetProperty("IABTCF_VendorConsents").ValueKind);
+        }
     }
 }
 

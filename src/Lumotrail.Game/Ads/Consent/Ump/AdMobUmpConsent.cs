@@ -36,10 +36,7 @@ public sealed class AdMobUmpConsent : IUmpConsent
     static async Task LoadAsync() => (consentForm, (Status, Message)) = await Prepare(isAskingAgain: false);
 
     /// <summary>The form, or else why there is none to show.</summary>
-    /// <remarks>
-    /// Any failure ends in an error state, whatever its kind: the stored answer that the status is read from may be damaged,
-    /// and a step that never ends would keep the game from starting.
-    /// </remarks>
+    /// <remarks>Any failure ends in an error state, whatever its kind: a step that never ends would keep the game from starting.</remarks>
     static async Task<(IConsentForm? Form, UmpResult Result)> Prepare(bool isAskingAgain)
     {
         ConsentStatus status;
