@@ -132,18 +132,29 @@ public class VideoTests
         Assert.Single(player.AdJournal("request", "video", "unit"));
     });
 
-    [Fact]
-    public void With_little_memory_the_wait_for_a_video_ends_with_it_and_leaves_the_next_ad_its_lock() => WithAds(
-        static install => install.WithSetting("device.memoryMegabytes", LittleMemory).WithSetting("ads.loadSeconds", 2), static player =>
+    // Whichever kind of ad waited for its load, its wait ends with its show, and leaves the next ad's lock alone.
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void With_little_memory_the_wait_for_an_ad_ends_with_it_and_leaves_the_next_ad_its_lock(bool isVideoFirst) => WithAds(
+        static install => install.WithSetting("device.memoryMegabytes", LittleMemory).WithSetting("ads.loadSeconds", 2), player =>
     {
-        var watched = AskForVideo();
-        player.WatchVideo().Idle(121);
+        List<Video.Result> watched = [];
+        List<Interstitial.Result> seen = [];
+        (Action Ask, string Screen, Func<Player, Player> End)[] ads =
+        [
+            (() => watched = AskForVideo(), "VideoAd", static player => player.WatchVideo()),
+            (() => seen = AskForInterstitial(), "InterstitialAd", static player => player.CloseInterstitial()),
+        ];
+        var (first, next) = isVideoFirst ? (ads[0], ads[1]) : (ads[1], ads[0]);
 
-        var seen = AskForInterstitial();
-        player.Until(() => player.Sees("InterstitialAd") || !ScreenLock.IsLock);
+        first.Ask();
+        first.End(player).Idle(121);
+
+        next.Ask();
+        player.Until(() => player.Sees(next.Screen) || !ScreenLock.IsLock);
         Assert.True(ScreenLock.IsLock);
 
-        player.CloseInterstitial().Wait(4);
+        next.End(player).Wait(4);
         Assert.Equal((COMPLETE_SHOW, Interstitial.Result.CLICKED), (Assert.Single(watched), Assert.Single(seen)));
         Assert.False(ScreenLock.IsLock);
     });
