@@ -134,7 +134,7 @@ public sealed class GameLoop : IDisposable
     static void Quit()
     {
         App.AnnounceQuit();
-        Preferences.Save();
+        Preferences.SaveNow();
         DiskWriter.Flush();
         App.IsRunning = false;
     }
@@ -170,6 +170,6 @@ public sealed class GameLoop : IDisposable
         // The disk thread writes the state at once; the frame does not wait for it, and a quit waits for all it has.
         App.SetPaused(isPaused);
         if (isPaused)
-            Preferences.Save();
+            Preferences.SaveNow();
     }
 }

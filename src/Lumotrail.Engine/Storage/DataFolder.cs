@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 
@@ -9,6 +10,9 @@ public static class DataFolder
     const string LockFile = ".lock";
 
     static FileStream? held;
+
+    // The files that refused their last change; a refusal is named in the log once, not at every try.
+    static readonly ConcurrentDictionary<string, byte> Refused = [];
 
     /// <summary>The full path of a file, for showing to the user or for libraries that open files themselves.</summary>
     public static string PathOf(string path) =>
@@ -53,13 +57,23 @@ public static class DataFolder
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        using (var file = new FileStream(draft, options))
+        var file = new FileStream(draft, options);
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, target, overwrite: true);
+            File.Move(draft, target, overwrite: true);
+        }
+        catch
+        {
+            // A draft that was not moved in would only be left lying beside its target.
+            Attempt(path + ".tmp", () => File.Delete(draft));
+            throw;
+        }
     });
 
     /// <inheritdoc cref="Write"/>
@@ -116,16 +130,22 @@ public static class DataFolder
     // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
     static bool IsSharingViolation(IOException failure) => (failure.HResult & 0xFFFF) is 11 or 35 or 32;
 
+    /// <summary>
+    /// Makes a change to a file, and answers whether it was made. A refusal is logged once, and again only after a change has
+    /// gone through.
+    /// </summary>
     internal static bool Attempt(string path, Action change)
     {
         try
         {
             change();
+            Refused.TryRemove(path, out _);
             return true;
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
-            Log.Error($"{path} cannot be written: {failure.Message}");
+            if (Refused.TryAdd(path, 0))
+                Log.Error($"{path} cannot be written: {failure.Message}");
             return false;
         }
     }

@@ -9,12 +9,14 @@ public static class Preferences
 {
     const string FileName = "preferences.json";
     const double SaveInterval = 0.1;
-    const double RetryInterval = 5;
+
+    // A file that refused a write is tried again after these seconds, each wait twice the last, until a write goes through.
+    const double FirstRetry = 1, LongestRetry = 600;
 
     static readonly Lock Gate = new();
     static Dictionary<string, object> values = [];
-    static bool hasChanges;
-    static double nextSaveAt;
+    static bool hasChanges, isRetryDue;
+    static double nextSaveAt, retryAfter, retryAt;
 
     /// <summary>Raised by <see cref="DeleteAll"/>, for stores that are wiped together with this one.</summary>
     public static event Action? Wiped;
@@ -62,34 +64,46 @@ public static class Preferences
 
     internal static void SaveIfDue()
     {
-        if (hasChanges && Clock.RealTime >= nextSaveAt)
+        if ((hasChanges && Clock.RealTime >= nextSaveAt) || (isRetryDue && Clock.RealTime >= retryAt))
             Save();
     }
 
     /// <summary>
     /// Hands what is stored now to the disk thread, without waiting for the end of the frame; the caller does not wait for
-    /// the disk either.
+    /// the disk either. What a refusing disk did not take, and nothing has changed since, waits for its retry.
     /// </summary>
-    public static void Save()
+    public static void Save() => Save(isRetryDueNow: false);
+
+    /// <summary>Saves at once, and tries a refusing disk again too.</summary>
+    internal static void SaveNow() => Save(isRetryDueNow: true);
+
+    static void Save(bool isRetryDueNow)
     {
         lock (Gate)
         {
-            if (!hasChanges)
+            if (!hasChanges && !(isRetryDue && (isRetryDueNow || Clock.RealTime >= retryAt)))
                 return;
 
-            (hasChanges, nextSaveAt) = (false, Clock.RealTime + SaveInterval);
+            (hasChanges, isRetryDue, nextSaveAt) = (false, false, Clock.RealTime + SaveInterval);
             KeyValuePair<string, object>[] snapshot = [.. values];
             DiskWriter.Post(() => Write(snapshot));
         }
     }
 
+    // The writes are made in order, so the outcome of the last one tells what is on the disk.
     static void Write(KeyValuePair<string, object>[] snapshot)
     {
-        if (DataFolder.Write(FileName, PreferenceFile.Format(snapshot)))
-            return;
-
+        var isWritten = DataFolder.Write(FileName, PreferenceFile.Format(snapshot));
         lock (Gate)
-            (hasChanges, nextSaveAt) = (true, Clock.RealTime + RetryInterval);
+        {
+            if (isWritten)
+                (isRetryDue, retryAfter) = (false, 0);
+            else
+            {
+                retryAfter = Math.Min(retryAfter == 0 ? FirstRetry : retryAfter * 2, LongestRetry);
+                (isRetryDue, retryAt) = (true, Clock.RealTime + retryAfter);
+            }
+        }
     }
 
     static void Set(string key, object value)

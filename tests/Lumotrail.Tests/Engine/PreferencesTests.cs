@@ -116,4 +116,58 @@ public sealed class PreferencesTests : IDisposable
         });
         Assert.Equal(2, (int?)install.Preferences["score"]);
     }
+
+    // Retries at 1, 3, 7 and 15 seconds after the first refusal. A change is tried at once; a save with nothing new is not.
+    [Theory]
+    [InlineData(0.5, 1.0, false)]
+    [InlineData(2.0, 3.0, false)]
+    [InlineData(8.0, 15.0, false)]
+    [InlineData(8.0, 8.0, true)]
+    public void A_refusing_file_is_named_once_and_tried_again_ever_less_often(double freedAt, double writtenAt, bool isChanged) =>
+        Refusing((player, target) =>
+        {
+            Pass(player, freedAt);
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(target)!, "*.tmp"));
+            Directory.Delete(target, recursive: true);
+            if (isChanged)
+                Preferences.SetInt("score", 3);
+
+            Pass(player, writtenAt - freedAt - 0.5);
+            Assert.False(File.Exists(target));
+            Pass(player, 1);
+            Assert.Contains($"\"score\": {(isChanged ? 3 : 2)}", File.ReadAllText(target));
+            Assert.Single(player.LogLines, line => line.StartsWith("preferences.json cannot be written"));
+        });
+
+    [Fact]
+    public void A_quit_tries_a_refusing_file_again_at_once() => Refusing(static (player, target) =>
+    {
+        Pass(player, 2);
+        Directory.Delete(target, recursive: true);
+        player.CloseWindow();
+        Assert.Contains("\"score\": 2", File.ReadAllText(target));
+    });
+
+    // A folder in the file's place refuses to be replaced, as a file that may not be changed does.
+    void Refusing(Action<Player, string> scenario) => install.WithPreference("score", 1).Launch(Startup.Engine, player =>
+    {
+        var target = DataFolder.PathOf(FileName);
+        File.Delete(target);
+        Directory.CreateDirectory(Path.Combine(target, "in the way"));
+        Preferences.SetInt("score", 2);
+        player.Step();
+        DiskWriter.Flush();
+        scenario(player, target);
+    });
+
+    // Saves at every frame, as a busy game may, and lets the disk thread keep up with the hand-stepped clock.
+    static void Pass(Player player, double seconds)
+    {
+        for (var frame = 0; frame < seconds * Player.FramesPerSecond; frame++)
+        {
+            Preferences.Save();
+            player.Step();
+            DiskWriter.Flush();
+        }
+    }
 }

@@ -35,6 +35,36 @@ public class SavedGameTests
         Assert.Equal((placedAfter, handAfter), (install.Record.placedBlockCount, install.Record.setNumber));
     }
 
+    // The move empties the board, which is worth 311 points: past the largest score there can be.
+    [Fact]
+    public void A_score_stops_at_the_largest_there_can_be()
+    {
+        using var install = Install.WithSavedGame(board: "#######.", hand: [T1_1, T2_1, T9_1], score: 2147483600);
+
+        install.Launch(static player =>
+            Assert.Equal("2147483647", player.EnterGame().Drag(seat: 0, x: 7, y: 0).Settle().Reads("Score")));
+        Assert.Equal(int.MaxValue, install.Record.currentScore);
+    }
+
+    [Theory]
+    [InlineData(-2147483374, 900, 40), InlineData(-2, 900, 40), InlineData(40, -10, 0), InlineData(40, 900, -7)]
+    [InlineData(int.MinValue, int.MinValue, int.MinValue)]
+    public void Scores_below_zero_are_mended_to_zero_and_the_game_goes_on(int current, int best, int last)
+    {
+        using var install = Install.WithSavedGame(board: "#######.", hand: [T1_1, T2_1, T9_1], score: current)
+            .WithRecord(record => (record.bestScore, record.lastScore) = (best, last));
+        var (currentAfter, bestAfter, lastAfter) = (Math.Max(current, 0), Math.Max(best, 0), Math.Max(last, 0));
+
+        install.Launch(player =>
+        {
+            Assert.Equal(($"{currentAfter}", $"{bestAfter}"), (player.EnterGame().Reads("Score"), player.Reads("Best")));
+            Assert.Contains(player.LogLines, line => line.StartsWith("The saved scores are out of range and are mended"));
+            Assert.Equal($"{currentAfter + 311}", player.Drag(seat: 0, x: 7, y: 0).Settle().Reads("Score"));
+        });
+        var record = install.Record;
+        Assert.Equal((currentAfter + 311, bestAfter, lastAfter), (record.currentScore, record.bestScore, record.lastScore));
+    }
+
     [Fact]
     public void A_new_game_comes_back_as_it_was_killed()
     {

@@ -15,6 +15,7 @@ public sealed partial class GameData : ContextHolder<GameData.Record>
     {
         RecordRepair.DropMalformedGame(loaded);
         RecordRepair.MendCounters(loaded);
+        RecordRepair.MendScores(loaded);
     }
 
     // The wire format has no way to say "none" within a list, and the serializer would throw.

@@ -29,7 +29,7 @@ public sealed partial class Corvel
     public void SaveBoardState() => SavedGame.Change(record =>
     {
         record.boardState = [.. board.Tiles.Select(tile => StateOf(tile, isEmptied: relievedTiles.Contains(tile)))];
-        record.currentScore = CurrentScore + owedBonus;
+        record.currentScore = Scoring.Add(CurrentScore, owedBonus);
         record.setNumber = SetNumber;
         record.occupancyRate = relievedTiles.Count == 0 ? OccupancyRate : OccupancyRateWithout(relievedTiles.Count);
         record.playTime = (int)PlayTime;

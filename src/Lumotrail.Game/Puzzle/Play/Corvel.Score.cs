@@ -32,7 +32,7 @@ public sealed partial class Corvel
         if (IsNewBestScore(amount))
             Schedule(AnimateBestScore, dur + NewBestDelay);
 
-        CurrentScore += amount;
+        CurrentScore = Scoring.Add(CurrentScore, amount);
         OnUpdateScore?.Invoke(CurrentScore, dur);
     }
 

@@ -1,4 +1,5 @@
 using Data;
+using static Data.GameData.Record;
 using static Lumotrail.Puzzle.CorvelConst;
 
 namespace Lumotrail.Puzzle;
@@ -41,6 +42,20 @@ static class RecordRepair
         if (!isPlacedSound)
             saved.placedBlockCount = (isSetSound ? (saved.setNumber - 1) * HandSize : 0) + placedOfThisHand;
         saved.setNumber = saved.placedBlockCount / HandSize + 1;
+    }
+
+    /// <summary>Sets a score below zero to zero. A current score of -1 says that no game is running, and is kept.</summary>
+    public static void MendScores(GameData.Record saved)
+    {
+        var isCurrentSound = saved.currentScore >= NoGame || saved.boardState is null || saved.blockManagerState is null;
+        if (isCurrentSound && saved.bestScore >= 0 && saved.lastScore >= 0)
+            return;
+
+        Log.Warning($"The saved scores are out of range and are mended: {saved.currentScore} now, {saved.bestScore} best, "
+            + $"{saved.lastScore} last.");
+        if (!isCurrentSound)
+            saved.currentScore = 0;
+        (saved.bestScore, saved.lastScore) = (Math.Max(saved.bestScore, 0), Math.Max(saved.lastScore, 0));
     }
 
     static bool IsSound(int[][]? entries, int count, Func<int[]?, bool> isEntry) =>

@@ -11,7 +11,10 @@ public static class Scoring
 
     public static int ForSecondContinue(int bestScore) => (int)(bestScore * ContinueShareOfBest) + 1;
 
+    /// <summary>A score with points added, which stops at the largest score there can be.</summary>
+    public static int Add(int score, int points) => (int)Math.Clamp((long)score + points, int.MinValue, int.MaxValue);
+
     /// <summary>True for the one addition that lifts a score past a best score worth beating.</summary>
     public static bool Overtakes(int score, int added, int bestScore) =>
-        bestScore != 0 && score <= bestScore && score + added > bestScore;
+        bestScore != 0 && score <= bestScore && Add(score, added) > bestScore;
 }
