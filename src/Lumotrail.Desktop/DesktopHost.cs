@@ -5,6 +5,8 @@ namespace Lumotrail.Desktop;
 /// <summary>The desktop's clipboard, languages, URL opener and text entry.</summary>
 sealed class DesktopHost(Window window) : IHost
 {
+    readonly UrlOpener opener = new();
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";
@@ -13,7 +15,7 @@ sealed class DesktopHost(Window window) : IHost
 
     public IReadOnlyList<string> Locales { get; } = ReadLocales();
 
-    public bool OpenUrl(string url) => SDL_OpenURL(url);
+    public bool OpenUrl(string url) => opener.Open(url);
 
     public void ResizeWindow(int width, int height) => window.Resize(width, height);
 

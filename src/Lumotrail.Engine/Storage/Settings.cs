@@ -7,7 +7,7 @@ namespace Lumotrail.Engine.Storage;
 /// <summary>
 /// "config/settings.json" of the content, overridden key by key by "settings.json" of the data folder. The shipped file
 /// lists every key with a value of the right kind; where it has an empty object, any keys are allowed. A key whose name
-/// ends in "Url" or is "url" holds an absolute http or https address, or is empty. Safe on any thread.
+/// ends in "Url" or is "url", in any case, holds an absolute http or https address, or is empty. Safe on any thread.
 /// </summary>
 public static class Settings
 {
@@ -84,7 +84,8 @@ public static class Settings
         }
     }
 
-    static bool IsAddressKey(string key) => key == "url" || key.EndsWith("Url", StringComparison.Ordinal);
+    // Sections are read without regard to case, so "URL" and "loginurl" reach a field named "url" or "loginUrl" all the same.
+    static bool IsAddressKey(string key) => key.EndsWith("url", StringComparison.OrdinalIgnoreCase);
 
     static bool IsAddressOrEmpty(string text) => text.Length == 0
         || (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host.Length > 0);

@@ -22,6 +22,10 @@ public sealed class BadInputTests : IDisposable
     [InlineData("{ \"volume\": 11 }", "\"volume\"")]
     [InlineData("""{ "backends": { "logUrl": "not a url" } }""", "\"backends.logUrl\" must be an absolute http or https address")]
     [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "127.0.0.1:9" } } } }""", "\"backends.sections.olvar.loginUrl\"")]
+    [InlineData("""{ "backends": { "sections": { "pekko": { "URL": "not a url" } } } }""", "\"backends.sections.pekko.URL\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginurl": "127.0.0.1:9" } } } }""", "\"backends.sections.olvar.loginurl\" must be")]
+    [InlineData("""{ "backends": { "sections": { "Olvar": { "socialURL": "ftp://x/" } } } }""", "\"backends.sections.Olvar.socialURL\" must be")]
+    [InlineData("""{ "backends": { "LOGURL": "http://127.0.0.1:9/" } }""", "there is no setting \"backends.LOGURL\"")]
     public void Unreadable_settings_are_named(string settings, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), settings);

@@ -37,6 +37,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "shop": { "url": "ftp://example.com" } }""", "\"shop.url\" must be an absolute")]
     [InlineData("""{ "servers": { "main": { "loginUrl": "/login" } } }""", "\"servers.main.loginUrl\" must be an absolute")]
     [InlineData("""{ "servers": { "main": { "url": 5 } } }""", "\"servers.main.url\" must be an absolute")]
+    [InlineData("""{ "servers": { "main": { "URL": "not a url" } } }""", "\"servers.main.URL\" must be an absolute")]
+    [InlineData("""{ "servers": { "main": { "socialURL": "ftp://x/" } } }""", "\"servers.main.socialURL\" must be an absolute")]
     public void A_mistake_stops_the_start_and_is_named(string overrides, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), overrides);
