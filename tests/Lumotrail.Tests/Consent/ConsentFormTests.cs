@@ -161,6 +161,7 @@ public sealed class ConsentFormTests : IDisposable
             Assert.Equal("yes", Preferences.GetString(Targeting));
             player.Until(() => player.LogLines.Any(line => line.StartsWith($"{StoredAnswer} cannot be written")));
         });
+        Assert.False(File.Exists(played.PathOf(StoredAnswer + ".tmp")), "The draft that was not moved in was left.");
     }
 
     [Fact]
