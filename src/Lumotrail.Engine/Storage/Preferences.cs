@@ -18,6 +18,9 @@ public static class Preferences
     static bool hasChanges, isRetryDue;
     static double nextSaveAt, retryAfter, retryAt;
 
+    // Counts the snapshots handed to the disk thread, so that one with a newer behind it in the queue is not written.
+    static long handedOver;
+
     /// <summary>Raised by <see cref="DeleteAll"/>, for stores that are wiped together with this one.</summary>
     public static event Action? Wiped;
 
@@ -86,13 +89,21 @@ public static class Preferences
 
             (hasChanges, isRetryDue, nextSaveAt) = (false, false, Clock.RealTime + SaveInterval);
             KeyValuePair<string, object>[] snapshot = [.. values];
-            DiskWriter.Post(() => Write(snapshot));
+            var number = ++handedOver;
+            DiskWriter.Post(() => Write(snapshot, number));
         }
     }
 
-    // The writes are made in order, so the outcome of the last one tells what is on the disk.
-    static void Write(KeyValuePair<string, object>[] snapshot)
+    // The writes are made in order, so the outcome of the last one tells what is on the disk. A quit saves after each of
+    // its listeners, and only the last of such a run needs to reach the disk.
+    static void Write(KeyValuePair<string, object>[] snapshot, long number)
     {
+        lock (Gate)
+        {
+            if (number != handedOver)
+                return;
+        }
+
         var isWritten = DataFolder.Write(FileName, PreferenceFile.Format(snapshot));
         lock (Gate)
         {

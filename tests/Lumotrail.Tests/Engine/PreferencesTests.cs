@@ -64,10 +64,18 @@ public sealed class PreferencesTests : IDisposable
             DiskWriter.Post(() => waitedFor = !disk.Wait(TimeSpan.FromSeconds(5)));
             Preferences.SetInt("score", 4);
             player.Minimise();
+
+            // Saves queued behind it, as a quit's listeners make them, end with the last of them on the disk.
+            foreach (var score in (int[])[5, 6])
+            {
+                Preferences.SetInt("score", score);
+                Preferences.Save();
+            }
+
             disk.Set();
             DiskWriter.Flush();
             Assert.False(waitedFor);
-            Assert.Contains("\"score\": 4", File.ReadAllText(DataFolder.PathOf(FileName)));
+            Assert.Contains("\"score\": 6", File.ReadAllText(DataFolder.PathOf(FileName)));
         });
     }
 
