@@ -10,6 +10,12 @@ sealed unsafe class WindowRenderer : IDisposable
 
     // Premultiplied colours filter without dark fringes, but the software renderer is only quick with straight ones.
     readonly bool isPremultiplied;
+
+    // The software renderer copies an upright rectangle as whole pixels, cutting its corner and its size down each on its
+    // own, so that the pieces of a picture side by side at fractional positions leave gaps between them. It is given
+    // rectangles with their corners on whole pixels, which neighbours share.
+    readonly bool isSoftware;
+    Vector2[] positions = [];
     Color[] colors = [];
     SDL_FRect[] rects = [];
 
@@ -27,7 +33,8 @@ sealed unsafe class WindowRenderer : IDisposable
         if (RendererChoice.PrefersSoftware(SDL_GetHint(SDL_HINT_RENDER_DRIVER), SDL_GetRendererName(renderer) ?? "", OpenGlRenderer()))
             renderer = SoftwareInstead(window, renderer);
 
-        isPremultiplied = SDL_GetRendererName(renderer) != "software";
+        isSoftware = SDL_GetRendererName(renderer) == RendererChoice.Software;
+        isPremultiplied = !isSoftware;
         textures = new(renderer, isPremultiplied);
         if (isPremultiplied)
             SDL_SetRenderVSync(renderer, 1);
@@ -62,6 +69,7 @@ sealed unsafe class WindowRenderer : IDisposable
         SDL_RenderClear(renderer);
 
         TakeColors(list.Vertices);
+        TakePositions(list);
         foreach (var batch in list.Batches)
             Draw(list, batch);
         SDL_RenderPresent(renderer);
@@ -93,6 +101,32 @@ sealed unsafe class WindowRenderer : IDisposable
         }
     }
 
+    void TakePositions(DrawList list)
+    {
+        var vertices = list.Vertices;
+        if (positions.Length < vertices.Length)
+            positions = new Vector2[vertices.Length * 2];
+        for (var i = 0; i < vertices.Length; i++)
+            positions[i] = vertices[i].Position;
+        if (!isSoftware)
+            return;
+
+        foreach (var batch in list.Batches)
+        {
+            var triangles = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            for (var at = 0; at + QuadIndices <= triangles.Length; at += 3)
+            {
+                var quad = triangles.Slice(at, QuadIndices);
+                if (RectOf(positions, quad) is null)
+                    continue;
+
+                foreach (var corner in quad)
+                    positions[corner] = Vector2.Round(positions[corner]);
+                at += 3; // past its second triangle
+            }
+        }
+    }
+
     void Draw(DrawList list, in Batch batch)
     {
         var triangles = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
@@ -105,26 +139,27 @@ sealed unsafe class WindowRenderer : IDisposable
 
         var clip = ToSdl(batch.Clip);
         SDL_SetRenderClipRect(renderer, &clip);
-        if (batch.Texture is null && blend == (SDL_BlendMode)SDL_BLENDMODE_NONE && TryFill(list.Vertices, triangles))
+        if (batch.Texture is null && blend == (SDL_BlendMode)SDL_BLENDMODE_NONE && TryFill(triangles))
             return;
 
         var edge = batch.Repeats ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, edge, edge);
 
         fixed (Vertex* vertices = list.Vertices)
+        fixed (Vector2* corners = positions)
         fixed (Color* tints = colors)
         fixed (int* indices = triangles)
         {
             var first = (SDL_Vertex*)vertices;
             SDL_RenderGeometryRaw(
-                renderer, upload.Handle, &first->position.x, sizeof(Vertex), (SDL_FColor*)tints, sizeof(Color),
+                renderer, upload.Handle, (float*)corners, sizeof(Vector2), (SDL_FColor*)tints, sizeof(Color),
                 &first->tex_coord.x, sizeof(Vertex), list.Vertices.Length, (nint)indices, triangles.Length, sizeof(int));
         }
     }
 
     // The software renderer blends every rectangle that it is given as triangles, even an opaque one, which is many times
     // slower than filling it. So opaque rectangles of one colour each, as fills make them, are filled.
-    bool TryFill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
+    bool TryFill(ReadOnlySpan<int> triangles)
     {
         var count = triangles.Length / QuadIndices;
         if (triangles.IsEmpty || triangles.Length % QuadIndices != 0 || !AreOneColor(triangles))
@@ -134,7 +169,7 @@ sealed unsafe class WindowRenderer : IDisposable
             rects = new SDL_FRect[count * 2];
         for (var i = 0; i < count; i++)
         {
-            if (RectOf(vertices, triangles.Slice(i * QuadIndices, QuadIndices)) is not { } rect)
+            if (RectOf(positions, triangles.Slice(i * QuadIndices, QuadIndices)) is not { } rect)
                 return false;
             rects[i] = rect;
         }
@@ -147,12 +182,12 @@ sealed unsafe class WindowRenderer : IDisposable
     }
 
     /// <summary>The rectangle that a quad covers, if it is one: corners a b c and a c d, upright.</summary>
-    static SDL_FRect? RectOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> quad)
+    static SDL_FRect? RectOf(ReadOnlySpan<Vector2> corners, ReadOnlySpan<int> quad)
     {
         if (quad[3] != quad[0] || quad[4] != quad[2])
             return null;
 
-        var (a, b, c, d) = (vertices[quad[0]].Position, vertices[quad[1]].Position, vertices[quad[2]].Position, vertices[quad[5]].Position);
+        var (a, b, c, d) = (corners[quad[0]], corners[quad[1]], corners[quad[2]], corners[quad[5]]);
         var isUpright = (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X) || (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y);
         if (!isUpright)
             return null;

@@ -4,7 +4,8 @@ namespace Lumotrail.TestCard;
 
 /// <summary>
 /// A game for checking the desktop host by itself: one still picture of everything that a renderer must draw, a small
-/// button centred on (270, 480) from the screen's top left, and a <see cref="Witness"/>.
+/// button centred on (270, 480) from the screen's top left, and a <see cref="Witness"/>; with the argument "zoom", the
+/// growing pictures of <see cref="Zoom"/> over it all.
 /// </summary>
 sealed class Card : IGame
 {
@@ -33,7 +34,7 @@ sealed class Card : IGame
             {
                 Fill = 0.6f,
                 FillDirection = FillDirection.Clockwise,
-            }.On("Dial").Sized(360, 360))),
+            }.On("Dial").Sized(360, 360))).With(Zoom.Pictures()),
     ]);
 
     public IEnumerable<Action> Hooks(LoadPhase phase) => [];
