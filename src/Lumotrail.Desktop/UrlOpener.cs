@@ -51,11 +51,14 @@ public sealed class UrlOpener(string freeDesktopOpener = "xdg-open")
     {
         // The query can carry a token, which the log must not; the page itself is enough to find the way.
         var page = url.Split('?', '#')[0];
-        bool isNew;
+
+        // Logged under the lock, so that a second failure of the same address answers only once the first is in the log.
         lock (reported)
-            isNew = reported.Add(page);
-        if (isNew)
-            Log.Warning($"The desktop could not open {page} ({reason}). Open it in a browser.");
+        {
+            if (reported.Add(page))
+                Log.Warning($"The desktop could not open {page} ({reason}). Open it in a browser.");
+        }
+
         return false;
     }
 }
