@@ -20,4 +20,21 @@ public class CodeWarmerTests
             player.CloseWindow();
         });
     }
+
+    [Fact]
+    public void The_worker_gets_the_main_threads_answer_and_its_failure_too()
+    {
+        using var install = Install.WithSavedGame("#######.", [T1_1, T1_1, T9_1]);
+        install.Launch(static player =>
+        {
+            player.EnterGame();
+            var listed = Task.Run(() => CodeWarmer.OnMainThread(CodeWarmer.TypesInUse));
+            Assert.Contains(typeof(Board), player.Await(listed));
+
+            var failed = Task.Run(() => CodeWarmer.OnMainThread<HashSet<Type>>(() => throw new InvalidOperationException("no objects")));
+            var failure = Assert.Throws<InvalidOperationException>(() => player.Await(failed));
+            Assert.Equal("no objects", failure.Message);
+            player.CloseWindow();
+        });
+    }
 }
