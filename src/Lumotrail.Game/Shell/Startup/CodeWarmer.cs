@@ -36,11 +36,14 @@ public static class CodeWarmer
             return;
 
         World.SceneLoaded -= OnSceneLoaded;
-        StillFrameWork.Add(CompileTypesInUse);
+        StillFrameWork.Add(CompileAhead);
     }
 
-    // The objects are the main thread's: it lists their types in the frame after this, still too.
-    static void CompileTypesInUse()
+    /// <summary>
+    /// Compiles what the play page and a pause, a video and the first popup run, on a worker: the first still frame of the
+    /// page runs it. It waits for the main thread to list the page's types in a frame after it.
+    /// </summary>
+    public static void CompileAhead()
     {
         AheadCompiler.Compile(OnMainThread(TypesInUse));
         AheadCompiler.Compile(ReachedByPauseAndAds);
