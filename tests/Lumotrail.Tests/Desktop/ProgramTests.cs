@@ -1,3 +1,5 @@
+using System.Reflection.PortableExecutable;
+
 namespace Lumotrail.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
@@ -72,6 +74,16 @@ public sealed class ProgramTests : IDisposable
         });
         Assert.Equal(-1, (int)install.Preferences["rear"]!);
     }
+
+#if !DEBUG
+    // Release builds the program compiled ahead, and every folder that holds the program gets that same file.
+    [Fact]
+    public void The_program_that_the_tests_run_is_compiled_ahead_as_the_one_that_players_run()
+    {
+        using var image = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, RunningProgram.Game + ".dll")));
+        Assert.True(image.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0, "The program here is plain code, not compiled ahead.");
+    }
+#endif
 
     [Fact]
     public void Each_start_leaves_a_profile_of_what_it_compiled_and_a_damaged_profile_stops_no_start()

@@ -36,15 +36,16 @@ public static class CodeWarmer
             return;
 
         World.SceneLoaded -= OnSceneLoaded;
-        StillFrameWork.Add(CompileTypesInUse);
+        StillFrameWork.Add(CompileAhead);
     }
 
-    // The objects are the main thread's: it lists their types in the frame after this, still too.
-    static void CompileTypesInUse()
+    /// <summary>
+    /// Compiles what the play page and a pause, a video and the first popup run, on a worker: the first still frame of the
+    /// page runs it. It waits for the main thread to list the page's types in a frame after it.
+    /// </summary>
+    public static void CompileAhead()
     {
-        var listed = new TaskCompletionSource<HashSet<Type>>();
-        MainThread.Post(() => listed.SetResult(TypesInUse()));
-        AheadCompiler.Compile(listed.Task.Result);
+        AheadCompiler.Compile(OnMainThread(TypesInUse));
         AheadCompiler.Compile(ReachedByPauseAndAds);
         foreach (var anchor in NamespacesReachedByPauseAndAds)
             AheadCompiler.CompileNamespaceOf(anchor);
@@ -73,6 +74,27 @@ public static class CodeWarmer
     // Small namespaces whose types are not ours to name: the local ads with their screens and skits, the notifications,
     // the tweens and the text layout.
     static readonly Type[] NamespacesReachedByPauseAndAds = [typeof(IAdNetwork), typeof(INotifications), typeof(Tween), typeof(TextBlock)];
+
+    /// <summary>
+    /// Runs the work in the main thread's next frame, and waits for its answer on this thread, which is not the main one.
+    /// What it throws is thrown here, so that a failure ends the wait as well.
+    /// </summary>
+    public static T OnMainThread<T>(Func<T> work)
+    {
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        MainThread.Post(() =>
+        {
+            try
+            {
+                answer.SetResult(work());
+            }
+            catch (Exception failure)
+            {
+                answer.SetException(failure);
+            }
+        });
+        return answer.Task.GetAwaiter().GetResult();
+    }
 
     /// <summary>The types of the components of every object, with those that they derive from that are ours.</summary>
     public static HashSet<Type> TypesInUse()
