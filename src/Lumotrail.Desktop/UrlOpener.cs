@@ -12,34 +12,55 @@ public sealed class UrlOpener(string freeDesktopOpener = "xdg-open")
 {
     readonly HashSet<string> reported = [];
 
-    /// <summary>Whether the opener took the address. On Linux it reports only later that it failed.</summary>
+    /// <summary>
+    /// Whether the address was handed over: false when the opener could not be started. On Linux the opener reports
+    /// only later whether it failed, which is then logged; the answer does not wait for it.
+    /// </summary>
     public bool Open(string url)
     {
-        var opening = OpenAsync(url);
-        return !opening.IsCompleted || opening.Result;
+        if (!IsFreeDesktop)
+            return OpenThroughSdl(url);
+
+        if (StartFreeDesktopOpener(url) is not { } opener)
+            return false;
+
+        _ = WaitForFreeDesktopOpenerAsync(url, opener);
+        return true;
     }
 
     /// <summary>Whether the address was opened: false when the opener could not be started or failed.</summary>
-    public Task<bool> OpenAsync(string url) =>
-        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? RunFreeDesktopOpenerAsync(url)
-        : Task.FromResult(SDL_OpenURL(url) || Fails(url, SDL_GetError() ?? "refused"));
+    public Task<bool> OpenAsync(string url)
+    {
+        if (!IsFreeDesktop)
+            return Task.FromResult(OpenThroughSdl(url));
+
+        return StartFreeDesktopOpener(url) is { } opener ? WaitForFreeDesktopOpenerAsync(url, opener) : Task.FromResult(false);
+    }
 
     // SDL starts the same program there, but does not wait for it, and so reports every address as opened.
-    async Task<bool> RunFreeDesktopOpenerAsync(string url)
+    static bool IsFreeDesktop => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+
+    bool OpenThroughSdl(string url) => SDL_OpenURL(url) || Fails(url, SDL_GetError() ?? "refused");
+
+    Process? StartFreeDesktopOpener(string url)
     {
-        Process? opener;
         try
         {
-            opener = Process.Start(new ProcessStartInfo(freeDesktopOpener, [url]) { UseShellExecute = false });
+            if (Process.Start(new ProcessStartInfo(freeDesktopOpener, [url]) { UseShellExecute = false }) is { } opener)
+                return opener;
+
+            Fails(url, $"{freeDesktopOpener} cannot be started");
         }
         catch (Win32Exception failure)
         {
-            return Fails(url, $"{freeDesktopOpener} cannot be started: {new Win32Exception(failure.NativeErrorCode).Message}");
+            Fails(url, $"{freeDesktopOpener} cannot be started: {new Win32Exception(failure.NativeErrorCode).Message}");
         }
 
-        if (opener is null)
-            return Fails(url, $"{freeDesktopOpener} cannot be started");
+        return null;
+    }
 
+    async Task<bool> WaitForFreeDesktopOpenerAsync(string url, Process opener)
+    {
         using (opener)
         {
             await opener.WaitForExitAsync().ConfigureAwait(false);

@@ -4,6 +4,7 @@ namespace Lumotrail.Engine.Hosting;
 public static class App
 {
     static LaunchOptions? options;
+    static CancellationTokenSource stopping = new();
 
     /// <summary>Asked before the program quits; any false keeps it running.</summary>
     public static event Func<bool>? WantsToQuit;
@@ -35,7 +36,27 @@ public static class App
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>True from the start of the engine until it has quit.</summary>
-    public static bool IsRunning { get; internal set; }
+    public static bool IsRunning
+    {
+        get;
+        internal set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            if (value)
+                stopping = new();
+            else
+                stopping.Cancel();
+        }
+    }
+
+    /// <summary>
+    /// Cancelled once the engine has stopped, by a quit or by its host letting go of it: no frame runs after it, and so
+    /// what was posted to the main thread never runs. Safe on any thread.
+    /// </summary>
+    public static CancellationToken Stopping => stopping.Token;
 
     /// <summary>True while the window is minimised or a full-screen system screen covers the game.</summary>
     public static bool IsPaused { get; private set; }

@@ -40,6 +40,28 @@ public class CodeWarmerTests
         });
     }
 
+    // Closing the window pauses the game and quits it, so no frame that runs posted work comes after the still frame.
+    [Fact]
+    public void A_game_closed_after_the_still_frame_ends_the_workers_wait_with_the_work_undone()
+    {
+        using var install = Install.WithSavedGame("#######.", [T1_1, T1_1, T9_1]);
+        install.Launch(static player =>
+        {
+            var warmed = new TaskCompletionSource();
+            StillFrameWork.Add(CodeWarmer.CompileAhead);
+            StillFrameWork.Add(warmed.SetResult);
+            player.EnterGame().Until(() => !player.Loop.Draw(540, 960).HasChanged);
+
+            var asked = 0;
+            var waiting = Task.Run(() => CodeWarmer.OnMainThread(() => Interlocked.Increment(ref asked)));
+            player.CloseWindow();
+
+            Assert.ThrowsAny<OperationCanceledException>(() => player.Await(waiting));
+            player.Await(warmed.Task);
+            Assert.Equal(0, Volatile.Read(ref asked));
+        });
+    }
+
     // The warm-up names what a pause, a video and the first popup reach, since no component holds it: a path that comes to
     // reach more shows here as what the main thread then compiles as it goes. The first launch compiles what every copy of
     // the game shares, whatever ran before it; the second counts only what is the game's own.

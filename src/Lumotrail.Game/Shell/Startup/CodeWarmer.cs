@@ -41,11 +41,22 @@ public static class CodeWarmer
 
     /// <summary>
     /// Compiles what the play page and a pause, a video and the first popup run, on a worker: the first still frame of the
-    /// page runs it. It waits for the main thread to list the page's types in a frame after it.
+    /// page runs it. It waits for the main thread to list the page's types in a frame after it, and compiles nothing
+    /// when the game stops first.
     /// </summary>
     public static void CompileAhead()
     {
-        AheadCompiler.Compile(OnMainThread(TypesInUse));
+        HashSet<Type> types;
+        try
+        {
+            types = OnMainThread(TypesInUse);
+        }
+        catch (OperationCanceledException) when (App.Stopping.IsCancellationRequested)
+        {
+            return;
+        }
+
+        AheadCompiler.Compile(types);
         AheadCompiler.Compile(ReachedByPauseAndAds);
         foreach (var anchor in NamespacesReachedByPauseAndAds)
             AheadCompiler.CompileNamespaceOf(anchor);
@@ -77,20 +88,22 @@ public static class CodeWarmer
 
     /// <summary>
     /// Runs the work in the main thread's next frame, and waits for its answer on this thread, which is not the main one.
-    /// What it throws is thrown here, so that a failure ends the wait as well.
+    /// What it throws is thrown here, so that a failure ends the wait as well. A game that stops before that frame, as
+    /// one closed while paused does, ends the wait with an <see cref="OperationCanceledException"/>, and the work never runs.
     /// </summary>
     public static T OnMainThread<T>(Func<T> work)
     {
         var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var stopped = App.Stopping.Register(() => answer.TrySetCanceled());
         MainThread.Post(() =>
         {
             try
             {
-                answer.SetResult(work());
+                answer.TrySetResult(work());
             }
             catch (Exception failure)
             {
-                answer.SetException(failure);
+                answer.TrySetException(failure);
             }
         });
         return answer.Task.GetAwaiter().GetResult();
