@@ -113,15 +113,15 @@ public sealed class ServerTimeTests
             (bool success, DateTime, float) Ask(byte[]? reply)
             {
                 // The getter waits only half a second, so the server answers on a thread of its own rather than
-                // between frames of a machine that may be busy.
-                var served = Task.Run(() =>
+                // between frames of a machine that may be busy, nor after the pool's queue of work.
+                var served = Task.Factory.StartNew(() =>
                 {
                     IPEndPoint? client = null;
                     var request = udp.Receive(ref client);
                     if (reply is not null)
                         udp.Send(reply, client);
                     return request;
-                });
+                }, TaskCreationOptions.LongRunning);
                 var answer = new GoogleNTPTimeGetter().GetTime();
                 InRealTime(player, until: () => answer.IsCompleted && served.IsCompleted);
                 Assert.Equal(expected, served.Result);
