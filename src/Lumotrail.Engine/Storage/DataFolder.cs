@@ -37,6 +37,13 @@ public static class DataFolder
         if (!Exists(path))
             return null;
 
+        // A pipe would hold the reader until something wrote into it, and a device may never end.
+        if (!FileKind.IsRegular(PathOf(path)))
+        {
+            SetAside(path, "It is not a regular file.");
+            return null;
+        }
+
         try
         {
             return parse(File.ReadAllBytes(PathOf(path)));
@@ -88,12 +95,52 @@ public static class DataFolder
 
     public static bool Delete(string path) => !Exists(path) || Attempt(path, () => File.Delete(PathOf(path)));
 
-    /// <summary>Renames a file that cannot be used, so that nothing overwrites it, and says so in the log.</summary>
+    /// <summary>
+    /// Renames a file that cannot be used, so that nothing overwrites it, and says so in the log. A file that the disk will not
+    /// let go is copied instead, unless the same bytes have been set aside already.
+    /// </summary>
     public static void SetAside(string path, string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Exists(name));
-        if (Attempt(path, () => File.Move(PathOf(path), PathOf(aside))))
+        var isFile = FileKind.IsRegular(PathOf(path));
+        if (isFile && KeptCopyOf(path) is { } kept)
+        {
+            if (Delete(path))
+                Log.Warning($"{path} cannot be read, and the same bytes were set aside as {kept} before: {reason}");
+            return;
+        }
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(PathOf(name)));
+
+        // Only a rename, onto a name that is free: a move that fell back on copying would open a pipe, or read a device.
+        if (Attempt(path, () => File.Move(PathOf(path), PathOf(aside), overwrite: true)))
             Log.Warning($"{path} cannot be read and was set aside as {aside}: {reason}");
+        else if (isFile && Attempt(aside, () => File.Copy(PathOf(path), PathOf(aside))))
+            Log.Warning($"{path} cannot be read nor moved, and was copied as {aside}: {reason}");
+    }
+
+    // The earlier set-aside file that holds the same bytes as this one, if there is one.
+    static string? KeptCopyOf(string path)
+    {
+        var file = new FileInfo(PathOf(path));
+        try
+        {
+            byte[]? bytes = null;
+            foreach (var copy in file.Directory!.EnumerateFiles($"{file.Name}.damaged-*"))
+            {
+                if (!FileKind.IsRegular(copy.FullName) || copy.Length != file.Length)
+                    continue;
+
+                bytes ??= File.ReadAllBytes(file.FullName);
+                if (File.ReadAllBytes(copy.FullName).AsSpan().SequenceEqual(bytes))
+                    return path + copy.Name[file.Name.Length..];
+            }
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            // What cannot be read cannot be compared, nor copied.
+        }
+
+        return null;
     }
 
     internal static void Open()

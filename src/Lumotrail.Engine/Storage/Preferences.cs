@@ -18,7 +18,7 @@ public static class Preferences
     static bool hasChanges, isRetryDue;
     static double nextSaveAt, retryAfter, retryAt;
 
-    // Counts the snapshots handed to the disk thread, so that one with a newer behind it in the queue is not written.
+    // Counts the snapshots that the disk thread took, so that one with a newer behind it in the queue is not written.
     static long handedOver;
 
     /// <summary>Raised by <see cref="DeleteAll"/>, for stores that are wiped together with this one.</summary>
@@ -87,10 +87,13 @@ public static class Preferences
             if (!hasChanges && !(isRetryDue && (isRetryDueNow || Clock.RealTime >= retryAt)))
                 return;
 
-            (hasChanges, isRetryDue, nextSaveAt) = (false, false, Clock.RealTime + SaveInterval);
             KeyValuePair<string, object>[] snapshot = [.. values];
-            var number = ++handedOver;
-            DiskWriter.Post(() => Write(snapshot, number));
+            var number = handedOver + 1;
+            nextSaveAt = Clock.RealTime + SaveInterval;
+
+            // A disk thread that has stopped takes nothing more: what it refused is neither saved nor the newest snapshot.
+            if (DiskWriter.Post(() => Write(snapshot, number)))
+                (handedOver, hasChanges, isRetryDue) = (number, false, false);
         }
     }
 

@@ -34,6 +34,18 @@ public sealed class RollingFile(string path, int byteLimit)
         {
             var file = new FileInfo(DataFolder.PathOf(path));
             file.Directory!.Create();
+
+            // A pipe would hold the disk thread until something read from it, and a device would swallow the lines.
+            if (file.Exists && !FileKind.IsRegular(file.FullName))
+            {
+                DataFolder.SetAside(path, "It is not a regular file.");
+                file.Refresh();
+
+                // Still in the way: the refusal is in the log, and these lines are dropped.
+                if (file.Exists)
+                    return;
+            }
+
             if (file.Exists && file.Length + lines.Length > byteLimit)
                 File.Move(file.FullName, file.FullName + ".1", overwrite: true);
             File.AppendAllText(file.FullName, lines);

@@ -79,6 +79,43 @@ public sealed class PreferencesTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Of_the_snapshots_queued_for_the_disk_only_the_newest_is_written()
+    {
+        install.WithPreference("score", 1).Launch(Startup.Engine, static _ =>
+        {
+            using var disk = HoldTheDisk();
+            SaveScore(2);
+            var between = "";
+            DiskWriter.Post(() => between = File.ReadAllText(DataFolder.PathOf(FileName)));
+            SaveScore(3);
+
+            disk.Set();
+            DiskWriter.Flush();
+            Assert.Contains("\"score\": 1", between);
+            Assert.Contains("\"score\": 3", File.ReadAllText(DataFolder.PathOf(FileName)));
+        });
+    }
+
+    // Another thread saves while the loop lets go of the data folder, after the disk thread has stopped taking jobs.
+    [Fact]
+    public void A_save_that_a_stopping_disk_refuses_does_not_keep_the_one_before_it_from_the_disk()
+    {
+        install.WithPreference("score", 1).Launch(Startup.Engine, static player =>
+        {
+            using var disk = HoldTheDisk();
+            SaveScore(2);
+            var stopping = Task.Run(player.Loop.Dispose);
+            while (DiskWriter.Post(static () => { }))
+                Thread.Yield();
+            SaveScore(3);
+
+            disk.Set();
+            stopping.Wait();
+        });
+        Assert.Equal(2, (int?)install.Preferences["score"]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"score\": 12, \"na")]
@@ -167,6 +204,20 @@ public sealed class PreferencesTests : IDisposable
         DiskWriter.Flush();
         scenario(player, target);
     });
+
+    // A job that keeps the disk thread busy until the event is set, so that what is posted after it waits in the queue.
+    static ManualResetEventSlim HoldTheDisk()
+    {
+        var disk = new ManualResetEventSlim();
+        DiskWriter.Post(() => disk.Wait(TimeSpan.FromSeconds(5)));
+        return disk;
+    }
+
+    static void SaveScore(int score)
+    {
+        Preferences.SetInt("score", score);
+        Preferences.Save();
+    }
 
     // Saves at every frame, as a busy game may, and lets the disk thread keep up with the hand-stepped clock.
     static void Pass(Player player, double seconds)
