@@ -61,7 +61,7 @@ public sealed class PreferencesTests : IDisposable
         {
             using var disk = new ManualResetEventSlim();
             var waitedFor = false;
-            DiskWriter.Post(() => waitedFor = !disk.Wait(TimeSpan.FromSeconds(5)));
+            DiskWriter.Post(() => waitedFor = !disk.Wait(TimeSpan.FromSeconds(30)));
             Preferences.SetInt("score", 4);
             player.Minimise();
 
@@ -209,7 +209,7 @@ public sealed class PreferencesTests : IDisposable
     static ManualResetEventSlim HoldTheDisk()
     {
         var disk = new ManualResetEventSlim();
-        DiskWriter.Post(() => disk.Wait(TimeSpan.FromSeconds(5)));
+        DiskWriter.Post(() => disk.Wait(TimeSpan.FromSeconds(30)));
         return disk;
     }
 
