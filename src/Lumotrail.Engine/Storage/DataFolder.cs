@@ -59,11 +59,12 @@ public static class DataFolder
     public static bool Write(string path, byte[] bytes, bool ownerOnly = false) => Attempt(path, () =>
     {
         var (target, draft) = (PathOf(path), PathOf(path + ".tmp"));
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        ClearAway(draft);
         var file = new FileStream(draft, options);
         try
         {
@@ -149,10 +150,13 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
+            if (Path.Exists(PathOf(LockFile)) && !FileKind.IsRegular(PathOf(LockFile)))
+                ClearAway(PathOf(LockFile));
             held = new(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // The lock file may be left from a time when the folder still took new files.
-            File.Create(PathOf(LockFile + ".tmp"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            ClearAway(PathOf(LockFile + ".tmp"));
+            File.Open(PathOf(LockFile + ".tmp"), new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose }).Dispose();
         }
         catch (IOException failure) when (Exists(LockFile) && IsSharingViolation(failure))
         {
@@ -171,6 +175,10 @@ public static class DataFolder
         DiskThread.StopAll();
         held?.Dispose();
     }
+
+    // What lies at a path that the program makes anew is left from a write that was cut short, or is no file at all: a pipe
+    // would hold whoever opens it until something is at its other end, and a link would lead the write elsewhere.
+    static void ClearAway(string fullPath) => File.Delete(fullPath);
 
     internal static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

@@ -101,6 +101,25 @@ public sealed class DataFolderTests
         Assert.Equal("line\n", File.ReadAllText(DataFolder.PathOf(paths[1])));
     });
 
+    // Where a draft goes, whatever lies there is left from a write cut short: a pipe is cleared away, not opened.
+    [Fact]
+    public void A_pipe_where_a_draft_goes_does_not_hold_the_write() => Scenario.OnEngine(static _ =>
+    {
+        var draft = DataFolder.PathOf(State + ".tmp");
+        Make("pipe", draft);
+        var writing = Task.Run(() => DataFolder.WriteText(State, "[3]"));
+        if (!writing.Wait(TimeSpan.FromSeconds(20)))
+        {
+            while (!writing.Wait(TimeSpan.FromSeconds(1)))
+                Release(draft);
+            Assert.Fail("The pipe where the draft goes was opened.");
+        }
+
+        Assert.True(writing.Result);
+        Assert.Equal([3], DataFolder.ReadJson<List<int>>(State));
+        Assert.Equal([State], DataFolder.List("services"));
+    });
+
     [Fact]
     public void A_link_to_a_file_is_read_through() => Scenario.OnEngine(static _ =>
     {
