@@ -34,6 +34,9 @@ public sealed class LumotrailGame : IGame
 
     public string FirstScene => StartScenes.First;
 
+    // ConfigManager hands each of them to a service of the studio, as the section of its configuration.
+    public IReadOnlyCollection<string> SettingsSections => ["backends.sections"];
+
     static Action[] SubsystemRegistration =>
     [
         RuntimeGeneratedInitializer.SubsystemRegistration,

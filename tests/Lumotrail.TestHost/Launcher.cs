@@ -44,5 +44,7 @@ static class Launcher
         }
 
         public IEnumerable<Action> Hooks(LoadPhase phase) => startup >= Startup.Hooks ? game.Hooks(phase) : [];
+
+        public IReadOnlyCollection<string> SettingsSections => game.SettingsSections;
     }
 }

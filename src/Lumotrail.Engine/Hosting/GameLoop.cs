@@ -31,7 +31,7 @@ public sealed class GameLoop : IDisposable
         if (options.DiceSeed is { } seed)
             Dice.Load(seed);
 
-        Settings.Load();
+        Settings.Load(game.SettingsSections);
         DataFolder.Open();
         if (options.CompilesAhead)
             StartupProfile.Begin();

@@ -14,4 +14,10 @@ public interface IGame
 
     /// <summary>What to run in a phase, in order. A hook that throws is logged and the next one runs.</summary>
     IEnumerable<Action> Hooks(LoadPhase phase);
+
+    /// <summary>
+    /// The empty objects of the shipped settings, by path such as "backends.sections", whose members are sections by name,
+    /// each read as a record without regard to case. The other empty objects are maps of values, handed on as they stand.
+    /// </summary>
+    IReadOnlyCollection<string> SettingsSections => [];
 }

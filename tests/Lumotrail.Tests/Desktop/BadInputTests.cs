@@ -26,6 +26,15 @@ public sealed class BadInputTests : IDisposable
     [InlineData("""{ "backends": { "sections": { "olvar": { "loginurl": "127.0.0.1:9" } } } }""", "\"backends.sections.olvar.loginurl\" must be")]
     [InlineData("""{ "backends": { "sections": { "Olvar": { "socialURL": "ftp://x/" } } } }""", "\"backends.sections.Olvar.socialURL\" must be")]
     [InlineData("""{ "backends": { "LOGURL": "http://127.0.0.1:9/" } }""", "there is no setting \"backends.LOGURL\"")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "timeOutSec": 5, "timeOutSec": 6 } } } }""", "settings.json: \"backends.sections.olvar.timeOutSec\" is given twice")]
+    [InlineData("""{ "device": { "country": "DE" }, "device": { "country": "FR" } }""", "settings.json: \"device\" is given twice")]
+    [InlineData("""{ "device": { "country": "DE", "Country": "FR" } }""", "\"device.Country\" is given twice, the first time as \"country\"")]
+    [InlineData("""{ "remoteConfig": { "values": { "cp_count": 4, "cp_count": 5 } } }""", "\"remoteConfig.values.cp_count\" is given twice")]
+    [InlineData("""{ "backends": { "sections": { "olvar": {}, "Olvar": {} } } }""", "\"backends.sections.Olvar\" is given twice, the first time as \"olvar\"")]
+    [InlineData("""{ "backends": { "sections": { "pekko": { "url": "", "URL": "" } } } }""", "\"backends.sections.pekko.URL\" is given twice, the first time as \"url\"")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "  http://127.0.0.1:9/api  " } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute http or https address, with no blank space around it")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "\thttp://127.0.0.1:9/api" } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute http or https address, with no blank")]
+    [InlineData("""{ "backends": { "logUrl": "http://127.0.0.1:9/\n" } }""", "\"backends.logUrl\" must be an absolute http or https address, with no blank")]
     public void Unreadable_settings_are_named(string settings, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), settings);

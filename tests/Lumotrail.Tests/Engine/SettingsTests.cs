@@ -2,7 +2,7 @@ namespace Lumotrail.Tests.Engine;
 
 public sealed class SettingsTests : IDisposable
 {
-    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {} }, "servers": {} }""";
+    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {} }, "backends": { "sections": {} } }""";
 
     readonly Install install = new();
 
@@ -20,7 +20,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_users_file_overrides_key_by_key() =>
         install.WithSetting("shop.mood", "wild").WithSetting("shop.prices.gem", 2).WithSetting("shop.url", "http://127.0.0.1:9/shop")
-            .WithSetting("servers.main.url", "https://example.com").Launch(Startup.Engine, static _ =>
+            .WithSetting("backends.sections.main.url", "https://example.com").Launch(Startup.Engine, static _ =>
             {
                 var shop = Settings.Section<Shop>("shop");
                 Assert.Equal(("http://127.0.0.1:9/shop", 3, Mood.Wild, 2), (shop.Url, shop.Tries, shop.Mood, shop.Prices["gem"]));
@@ -30,19 +30,45 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "shop": { "ulr": "" } }""", "no setting \"shop.ulr\"")]
     [InlineData("""{ "shop": { "tries": "3" } }""", "\"shop.tries\" must be a number")]
     [InlineData("""{ "shop": null }""", "\"shop\" must be an object")]
-    [InlineData("""{ "shop": { "url": "a", "url": "b" } }""", "settings.json cannot be read")]
     [InlineData("[]", "settings.json cannot be read")]
+    [InlineData("""{ "shop": { "url": "a", "url": "b" } }""", "settings.json: \"shop.url\" is given twice")]
+    [InlineData("""{ "shop": {}, "shop": {} }""", "settings.json: \"shop\" is given twice")]
+    [InlineData("""{ "shop": { "url": "", "URL": "" } }""", "\"shop.URL\" is given twice, the first time as \"url\"")]
+    [InlineData("""{ "shop": { "prices": { "gem": 1, "gem": 2 } } }""", "\"shop.prices.gem\" is given twice")]
+    [InlineData("""{ "shop": { "prices": { "gem": [{ "a": 1 }, { "a": 1, "a": 2 }] } } }""", "\"shop.prices.gem[1].a\" is given twice")]
+    [InlineData("""{ "backends": { "sections": { "main": {}, "MAIN": {} } } }""", "\"backends.sections.MAIN\" is given twice, the first time as \"main\"")]
+    [InlineData("""{ "backends": { "sections": { "main": { "url": "", "Url": "" } } } }""", "\"backends.sections.main.Url\" is given twice, the first")]
     [InlineData("""{ "shop": { "url": "not a url" } }""", "\"shop.url\" must be an absolute http or https address")]
     [InlineData("""{ "shop": { "url": "127.0.0.1:9" } }""", "\"shop.url\" must be an absolute")]
     [InlineData("""{ "shop": { "url": "ftp://example.com" } }""", "\"shop.url\" must be an absolute")]
-    [InlineData("""{ "servers": { "main": { "loginUrl": "/login" } } }""", "\"servers.main.loginUrl\" must be an absolute")]
-    [InlineData("""{ "servers": { "main": { "url": 5 } } }""", "\"servers.main.url\" must be an absolute")]
-    [InlineData("""{ "servers": { "main": { "URL": "not a url" } } }""", "\"servers.main.URL\" must be an absolute")]
-    [InlineData("""{ "servers": { "main": { "socialURL": "ftp://x/" } } }""", "\"servers.main.socialURL\" must be an absolute")]
+    [InlineData("""{ "shop": { "url": "   " } }""", "\"shop.url\" must be an absolute http or https address")]
+    [InlineData("""{ "shop": { "url": " http://127.0.0.1:9/shop" } }""", "\"shop.url\" must be an absolute http or https address, with no blank space around it")]
+    [InlineData("""{ "shop": { "url": "http://127.0.0.1:9/shop\t" } }""", "\"shop.url\" must be an absolute http or https address, with no blank")]
+    [InlineData("""{ "backends": { "sections": { "main": { "loginUrl": "/login" } } } }""", "\"backends.sections.main.loginUrl\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "main": { "url": 5 } } } }""", "\"backends.sections.main.url\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "main": { "URL": "not a url" } } } }""", "\"backends.sections.main.URL\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "main": { "socialURL": "ftp://x/" } } } }""", "\"backends.sections.main.socialURL\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "main": { "loginurl": "\nhttp://127.0.0.1:9/" } } } }""", "\"backends.sections.main.loginurl\" must be an absolute http or https address, with no")]
     public void A_mistake_stops_the_start_and_is_named(string overrides, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), overrides);
         Assert.Contains(cause, Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { })).Message);
+    }
+
+    [Fact]
+    public void A_map_of_values_keeps_its_keys_as_written_and_holds_no_addresses()
+    {
+        File.WriteAllText(install.PathOf("settings.json"), """{ "shop": { "prices": { "gem_url": 2, "Gem_url": 3 } } }""");
+        install.Launch(Startup.Engine, static _ =>
+            Assert.Equal(new Dictionary<string, int> { ["gem_url"] = 2, ["Gem_url"] = 3 }, Settings.Section<Shop>("shop").Prices));
+    }
+
+    [Fact]
+    public void A_key_given_twice_in_the_shipped_file_names_that_file()
+    {
+        File.WriteAllText(install.PathOf("content/config/settings.json"), """{ "shop": { "tries": 3, "Tries": 4 } }""");
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { }));
+        Assert.Equal("config/settings.json: \"shop.Tries\" is given twice, the first time as \"tries\"", failure.Message);
     }
 
     [Fact]

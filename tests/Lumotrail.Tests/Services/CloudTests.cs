@@ -1,4 +1,5 @@
 using Lumotrail.Services;
+using Lumotrail.Services.Attribution;
 using Lumotrail.Services.Cloud;
 
 namespace Lumotrail.Tests.Services;
@@ -24,6 +25,22 @@ public class CloudTests
             var config = LocalServices.RemoteConfig;
             Assert.Equal((true, false), (player.Await(config.ActivateAsync()), player.Await(config.ActivateAsync())));
             Assert.Equal(3, config.GetValue("reward_cap").LongValue);
+        });
+    }
+
+    [Fact]
+    public void Values_are_handed_on_as_they_stand_whatever_their_names()
+    {
+        using var install = new Install().WithSetting("remoteConfig.values.promo_url", "market://details?id=x")
+            .WithSetting("remoteConfig.values.Promo_url", 2).WithSetting("attribution.conversionData.click_url", "af://x");
+
+        install.Launch(Startup.Services, static player =>
+        {
+            var config = LocalServices.RemoteConfig;
+            player.Await(config.FetchAsync(TimeSpan.Zero));
+            Assert.True(player.Await(config.ActivateAsync()));
+            Assert.Equal(("market://details?id=x", "2"), (config.GetValue("promo_url").StringValue, config.GetValue("Promo_url").StringValue));
+            Assert.Equal("""{"click_url":"af://x"}""", Settings.Section<AttributionSettings>("attribution").ConversionData.ToJsonString());
         });
     }
 
