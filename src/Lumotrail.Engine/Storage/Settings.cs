@@ -55,6 +55,9 @@ public static class Settings
         var path = DataFolder.PathOf(FileName);
         try
         {
+            // A pipe would hold the start until something wrote into it, and a device might never end.
+            if (Path.Exists(path) && !FileKind.IsRegular(path))
+                throw new IOException("It is not a regular file.");
             if (Path.Exists(path))
                 Override(merged, Parse(File.ReadAllText(path), FileName, open), "");
         }

@@ -63,6 +63,26 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal(new Dictionary<string, int> { ["gem_url"] = 2, ["Gem_url"] = 3 }, Settings.Section<Shop>("shop").Prices));
     }
 
+    // Opening a pipe would wait for something to write into it.
+    [Fact]
+    public async Task A_settings_file_that_is_no_regular_file_stops_the_start_unopened()
+    {
+        var path = install.PathOf("settings.json");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+            await mkfifo.WaitForExitAsync();
+
+        var starting = Task.Run(() => Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { })));
+        if (await Task.WhenAny(starting, Task.Delay(TimeSpan.FromSeconds(20))) != starting)
+        {
+            // The other end, opened and closed, lets the read go on to its end.
+            new FileStream(path, FileMode.Open, FileAccess.Write).Dispose();
+            await starting;
+            Assert.Fail("The pipe in place of the settings was opened.");
+        }
+
+        Assert.EndsWith("settings.json cannot be read: It is not a regular file.", (await starting).Message);
+    }
+
     [Fact]
     public void A_key_given_twice_in_the_shipped_file_names_that_file()
     {
