@@ -50,6 +50,7 @@ sealed unsafe class MainLoop(
             input.Translate(happening);
             Handle(happening.Type);
         }
+        input.CatchUp();
     }
 
     void Handle(SDL_EventType type)
