@@ -27,7 +27,7 @@ public sealed class DataFolderTests
     });
 
     // Such a file can be read and copied, but not renamed. A copy is kept of each damage, not of each start.
-    [FactWithImmutableFiles]
+    [Fact]
     public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_for_the_same_bytes()
     {
         using var install = new Install();
@@ -37,7 +37,8 @@ public sealed class DataFolderTests
         {
             foreach (var (damage, starts) in new[] { ("[1,", 3), ("[2,", 1) })
             {
-                Immutable.Set(file, false);
+                if (File.Exists(file))
+                    Immutable.Set(file, false);
                 File.WriteAllText(file, damage);
                 Immutable.Set(file, true);
                 for (var start = 0; start < starts; start++)
@@ -54,7 +55,8 @@ public sealed class DataFolderTests
         }
         finally
         {
-            Immutable.Set(file, false);
+            if (File.Exists(file))
+                Immutable.Set(file, false);
         }
 
         IEnumerable<string> Copies() => Directory.GetFiles(Path.GetDirectoryName(file)!, "state.json.damaged-*").Order().Select(File.ReadAllText);
@@ -175,43 +177,27 @@ file static class Pipe
     public static extern int Make(string path, uint mode);
 }
 
-/// <summary>Files that even their owner may not rename or change, as root can make them where the file system keeps the flag.</summary>
+/// <summary>
+/// Files that even their owner may not rename or change, as root can make them where the file system keeps the flag. The
+/// tests run as root, as CI does; elsewhere the test that needs this fails and says why, rather than passing on a file that
+/// could be moved after all.
+/// </summary>
 file static class Immutable
 {
-    public static readonly Lazy<bool> IsAvailable = new(static () =>
+    public static void Set(string path, bool isImmutable)
     {
-        var probe = Path.GetTempFileName();
+        var flag = isImmutable ? "+i" : "-i";
         try
         {
-            return Set(probe, true) && Set(probe, false);
-        }
-        finally
-        {
-            Set(probe, false);
-            File.Delete(probe);
-        }
-    });
-
-    public static bool Set(string path, bool isImmutable)
-    {
-        try
-        {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
+            var error = chattr.StandardError.ReadToEnd();
             chattr.WaitForExit();
-            return chattr.ExitCode == 0;
+            if (chattr.ExitCode != 0)
+                throw new InvalidOperationException($"chattr {flag} failed ({error.Trim()}): this test takes root and a file system that keeps the flag.");
         }
-        catch (System.ComponentModel.Win32Exception)
+        catch (System.ComponentModel.Win32Exception failure)
         {
-            return false;
+            throw new InvalidOperationException("chattr cannot be started: this test takes it, root and a file system that keeps the flag.", failure);
         }
-    }
-}
-
-file sealed class FactWithImmutableFilesAttribute : FactAttribute
-{
-    public FactWithImmutableFilesAttribute()
-    {
-        if (!Immutable.IsAvailable.Value)
-            Skip = "Files cannot be made immutable here: that takes root, chattr and a file system that keeps the flag.";
     }
 }

@@ -59,22 +59,17 @@ public sealed class PreferencesTests : IDisposable
         // The pause hands the state to the disk thread at once, without waiting for the disk, which is busy here.
         install.Launch(Startup.Engine, static player =>
         {
-            using var disk = new ManualResetEventSlim();
-            var waitedFor = false;
-            DiskWriter.Post(() => waitedFor = !disk.Wait(TimeSpan.FromSeconds(30)));
+            using var disk = new HeldDisk();
             Preferences.SetInt("score", 4);
             player.Minimise();
 
             // Saves queued behind it, as a quit's listeners make them, end with the last of them on the disk.
-            foreach (var score in (int[])[5, 6])
-            {
-                Preferences.SetInt("score", score);
-                Preferences.Save();
-            }
+            SaveScore(5);
+            SaveScore(6);
 
-            disk.Set();
+            disk.Release();
             DiskWriter.Flush();
-            Assert.False(waitedFor);
+            Assert.False(disk.RanOut);
             Assert.Contains("\"score\": 6", File.ReadAllText(DataFolder.PathOf(FileName)));
         });
     }
@@ -84,13 +79,8 @@ public sealed class PreferencesTests : IDisposable
     {
         install.WithPreference("score", 1).Launch(Startup.Engine, static _ =>
         {
-            using var disk = HoldTheDisk();
-            SaveScore(2);
             var between = "";
-            DiskWriter.Post(() => between = File.ReadAllText(DataFolder.PathOf(FileName)));
-            SaveScore(3);
-
-            disk.Set();
+            SaveTwiceBehindTheDisk(() => DiskWriter.Post(() => between = File.ReadAllText(DataFolder.PathOf(FileName))));
             DiskWriter.Flush();
             Assert.Contains("\"score\": 1", between);
             Assert.Contains("\"score\": 3", File.ReadAllText(DataFolder.PathOf(FileName)));
@@ -103,14 +93,13 @@ public sealed class PreferencesTests : IDisposable
     {
         install.WithPreference("score", 1).Launch(Startup.Engine, static player =>
         {
-            using var disk = HoldTheDisk();
-            SaveScore(2);
-            var stopping = Task.Run(player.Loop.Dispose);
-            while (DiskWriter.Post(static () => { }))
-                Thread.Yield();
-            SaveScore(3);
-
-            disk.Set();
+            var stopping = Task.CompletedTask;
+            SaveTwiceBehindTheDisk(() =>
+            {
+                stopping = Task.Run(player.Loop.Dispose);
+                while (DiskWriter.Post(static () => { }))
+                    Thread.Yield();
+            });
             stopping.Wait();
         });
         Assert.Equal(2, (int?)install.Preferences["score"]);
@@ -205,12 +194,14 @@ public sealed class PreferencesTests : IDisposable
         scenario(player, target);
     });
 
-    // A job that keeps the disk thread busy until the event is set, so that what is posted after it waits in the queue.
-    static ManualResetEventSlim HoldTheDisk()
+    // Saves scores 2 and 3 while the disk is held, with what comes between them, and lets the disk go on.
+    static void SaveTwiceBehindTheDisk(Action between)
     {
-        var disk = new ManualResetEventSlim();
-        DiskWriter.Post(() => disk.Wait(TimeSpan.FromSeconds(30)));
-        return disk;
+        using var disk = new HeldDisk();
+        SaveScore(2);
+        between();
+        SaveScore(3);
+        disk.Release();
     }
 
     static void SaveScore(int score)
@@ -229,4 +220,24 @@ public sealed class PreferencesTests : IDisposable
             DiskWriter.Flush();
         }
     }
+}
+
+/// <summary>
+/// A job that keeps the disk thread busy until it is released, so that what is posted after it waits in the queue. It lets
+/// go by itself after a while, which a busy machine does not reach, so that a test that fails before the release ends.
+/// </summary>
+file sealed class HeldDisk : IDisposable
+{
+    readonly ManualResetEventSlim released = new();
+    volatile bool ranOut;
+
+    public HeldDisk() => DiskWriter.Post(() => ranOut = !released.Wait(TimeSpan.FromSeconds(30)));
+
+    /// <summary>Whether the hold ended by itself, as it does when the test was kept from releasing it.</summary>
+    public bool RanOut => ranOut;
+
+    public void Release() => released.Set();
+
+    // The job may still be waiting on the event, so it is only set, never disposed of.
+    public void Dispose() => released.Set();
 }
