@@ -55,7 +55,10 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Replaces a file whole or not at all. A refusal is logged, and answered with false.</summary>
+    /// <summary>
+    /// Replaces a file whole or not at all; a file that is a link is replaced where the link leads. A refusal is logged, and
+    /// answered with false.
+    /// </summary>
     public static bool Write(string path, byte[] bytes, bool ownerOnly = false) => Attempt(path, () =>
     {
         var (target, draft) = (PathOf(path), PathOf(path + ".tmp"));
@@ -64,6 +67,19 @@ public static class DataFolder
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+
+        // A save kept elsewhere and linked in is replaced where the link leads, beside that file, and the link stands: the
+        // link is taken for what it leads to, made if it is missing, refused if it is a folder. A pipe or a device is set
+        // aside unopened, as a read sets it aside, and the file is made afresh in the link's place.
+        if (new FileInfo(target).LinkTarget is not null)
+        {
+            var end = WhereLinkLeads(target);
+            if (Path.Exists(end) && !FileKind.IsRegular(end) && !Directory.Exists(end))
+                SetAside(path, "It is not a regular file.");
+            else
+                (target, draft) = (end, end + ".tmp");
+        }
+
         ClearAway(draft);
         var file = new FileStream(draft, options);
         try
@@ -83,6 +99,49 @@ public static class DataFolder
             throw;
         }
     });
+
+    // Where a link leads, followed as the system follows it: part by part, each link from the folder where it really lies,
+    // so that ".." after a linked folder goes where a read would go. Only the last part may be missing.
+    static string WhereLinkLeads(string fullPath)
+    {
+        const int MostLinks = 40;
+        char[] separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
+        var ahead = new Stack<string>();
+        var at = Path.GetPathRoot(fullPath)!;
+        Push(fullPath[at.Length..]);
+        for (var links = 0; ahead.TryPop(out var part);)
+        {
+            if (part is "" or ".")
+                continue;
+            if (part == "..")
+            {
+                at = Path.GetDirectoryName(at) ?? at;
+                continue;
+            }
+
+            var next = Path.Join(at, part);
+            if (new FileInfo(next).LinkTarget is { } link)
+            {
+                if (++links > MostLinks)
+                    throw new IOException($"{fullPath} leads through more than {MostLinks} links.");
+                if (Path.IsPathRooted(link))
+                    at = Path.GetPathRoot(Path.GetFullPath(link, at))!;
+                Push(link[Path.GetPathRoot(link)!.Length..]);
+            }
+            else if (ahead.Count > 0 && !Directory.Exists(next))
+                throw new DirectoryNotFoundException($"{fullPath} leads to {next}, which is no folder.");
+            else
+                at = next;
+        }
+
+        return at;
+
+        void Push(string path)
+        {
+            foreach (var part in path.Split(separators).Reverse())
+                ahead.Push(part);
+        }
+    }
 
     /// <inheritdoc cref="Write"/>
     public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));

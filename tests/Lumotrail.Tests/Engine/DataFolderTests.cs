@@ -201,3 +201,144 @@ file static class Immutable
         }
     }
 }
+
+/// <summary>A save kept in another folder and linked into the data folder, as players keep one in a synced folder.</summary>
+public sealed class DataFolderLinkTests : IDisposable
+{
+    const string State = "services/state.json";
+
+    readonly string outside = Directory.CreateTempSubdirectory("lumotrail-outside-").FullName;
+
+    public void Dispose() => Directory.Delete(outside, recursive: true);
+
+    // Each shape of link, and where the save must land: ".." after a linked folder leaves the folder that it leads to.
+    [Theory]
+    [InlineData("to a file elsewhere", "save.json")]
+    [InlineData("through a relative chain", "save.json")]
+    [InlineData("to a file not made yet", "save.json")]
+    [InlineData("through a linked folder", "deep/save.json")]
+    public void A_write_replaces_the_file_that_a_link_leads_to_and_the_link_stands(string shape, string lands)
+    {
+        var (end, victim) = (Path.Combine(outside, lands), Path.Combine(outside, "victim"));
+        Directory.CreateDirectory(Path.Combine(outside, "deep", "shelf"));
+        File.WriteAllText(victim, "kept");
+        if (shape != "to a file not made yet")
+            File.WriteAllText(end, "[0]");
+
+        // A link where the draft goes is cleared away, never written through.
+        File.CreateSymbolicLink(end + ".tmp", victim);
+
+        Scenario.OnEngine(_ =>
+        {
+            var link = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            var leadsTo = shape switch
+            {
+                "through a relative chain" => "hop.json",
+                "through a linked folder" => "shelf/../save.json",
+                _ => end,
+            };
+            if (shape == "through a relative chain")
+                File.CreateSymbolicLink(DataFolder.PathOf("services/hop.json"), Path.GetRelativePath(Path.GetDirectoryName(link)!, end));
+            if (shape == "through a linked folder")
+                Directory.CreateSymbolicLink(DataFolder.PathOf("services/shelf"), Path.Combine(outside, "deep", "shelf"));
+            File.CreateSymbolicLink(link, leadsTo);
+            string[] files = [.. DataFolder.List("services")];
+
+            foreach (var save in new[] { "[1]", "[2]" })
+                Assert.True(DataFolder.Write(State, System.Text.Encoding.UTF8.GetBytes(save), ownerOnly: true));
+
+            Assert.Equal("[2]", File.ReadAllText(end));
+            Assert.Equal([2], DataFolder.ReadJson<List<int>>(State));
+            Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+            Assert.Equal(files, DataFolder.List("services"));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(end) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.Equal("kept", File.ReadAllText(victim));
+            Assert.False(Path.Exists(end + ".tmp"));
+        });
+    }
+
+    // Where the link leads cannot take the save: it is named in the log once, the link and what it leads to are left as
+    // they are, and nothing is made in the link's place.
+    [Theory]
+    [InlineData("a loop")]
+    [InlineData("a missing folder")]
+    [InlineData("a folder that takes no new files")]
+    [InlineData("a folder")]
+    public void A_link_whose_end_cannot_be_written_is_refused_once_and_left_standing(string shape)
+    {
+        var end = shape switch
+        {
+            "a loop" => "state.json",
+            "a missing folder" => Path.Combine(outside, "gone", "save.json"),
+            _ => Path.Combine(outside, "save.json"),
+        };
+        if (shape == "a folder")
+            Directory.CreateDirectory(end);
+        if (shape == "a folder that takes no new files")
+        {
+            File.WriteAllText(end, "[0]");
+            Immutable.Set(outside, true);
+        }
+
+        var entries = Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories);
+        try
+        {
+            Scenario.OnEngine(player =>
+            {
+                var link = DataFolder.PathOf(State);
+                Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+                File.CreateSymbolicLink(link, end);
+
+                Assert.False(DataFolder.WriteText(State, "[1]"));
+                Assert.False(DataFolder.WriteText(State, "[2]"));
+                Assert.Single(player.LogLines, line => line.StartsWith($"{State} cannot be written: ", StringComparison.Ordinal));
+                Assert.Equal(end, new FileInfo(link).LinkTarget);
+                Assert.Equal(["state.json"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName));
+            });
+        }
+        finally
+        {
+            if (shape == "a folder that takes no new files")
+                Immutable.Set(outside, false);
+        }
+
+        Assert.Equal(entries, Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories));
+        if (shape == "a folder that takes no new files")
+            Assert.Equal("[0]", File.ReadAllText(end));
+    }
+
+    // A link to a pipe is set aside unopened, as a read sets it aside, and the save is made in its place.
+    [Fact]
+    public void A_link_to_a_pipe_is_set_aside_unopened()
+    {
+        var end = Path.Combine(outside, "save.json");
+        if (Pipe.Make(end, 0x1A4) != 0)
+            throw new IOException($"No pipe could be made at {end}.");
+
+        Scenario.OnEngine(_ =>
+        {
+            var link = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, end);
+
+            var writing = Task.Run(() => DataFolder.WriteText(State, "[1]"));
+            if (!writing.Wait(TimeSpan.FromSeconds(20)))
+            {
+                while (!writing.Wait(TimeSpan.FromSeconds(1)))
+                    new FileStream(end, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                Assert.Fail("The pipe that the link leads to was opened.");
+            }
+
+            Assert.True(writing.Result);
+            Assert.Equal([State, $"{State}.damaged-1"], DataFolder.List("services"));
+            Assert.Equal(end, new FileInfo(DataFolder.PathOf($"{State}.damaged-1")).LinkTarget);
+            Assert.Null(new FileInfo(link).LinkTarget);
+            Assert.Equal("[1]", File.ReadAllText(link));
+        });
+
+        // The pipe is as it was: no draft beside it, and no length, where a file written in its place would have one.
+        Assert.Equal([end], Directory.GetFileSystemEntries(outside));
+        Assert.Equal(0, new FileInfo(end).Length);
+    }
+}

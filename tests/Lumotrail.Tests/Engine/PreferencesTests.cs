@@ -241,3 +241,36 @@ file sealed class HeldDisk : IDisposable
     // The job may still be waiting on the event, so it is only set, never disposed of.
     public void Dispose() => released.Set();
 }
+
+/// <summary>Preferences kept in another folder, such as a synced one, and linked into the data folder.</summary>
+public sealed class PreferencesThroughALinkTests : IDisposable
+{
+    readonly Install install = new();
+    readonly string outside = Directory.CreateTempSubdirectory("lumotrail-synced-").FullName;
+
+    public void Dispose()
+    {
+        install.Dispose();
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void Are_read_and_saved_through_the_link_over_a_restart()
+    {
+        var (link, kept) = (install.PathOf("preferences.json"), Path.Combine(outside, "preferences.json"));
+        File.WriteAllText(kept, """{ "score": 1 }""");
+        File.CreateSymbolicLink(link, kept);
+
+        install.Launch(Startup.Engine, static player =>
+        {
+            Assert.Equal(1, Preferences.GetInt("score"));
+            Preferences.SetInt("score", 2);
+            player.CloseWindow();
+        });
+
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Equal(2, (int?)install.Preferences["score"]);
+        Assert.Equal(["preferences.json"], Directory.GetFiles(outside).Select(Path.GetFileName));
+        install.Launch(Startup.Engine, static _ => Assert.Equal(2, Preferences.GetInt("score")));
+    }
+}
