@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Lumotrail.Tests.Engine;
@@ -27,7 +26,7 @@ public sealed class DataFolderTests
     });
 
     // Such a file can be read and copied, but not renamed. A copy is kept of each damage, not of each start.
-    [Fact]
+    [FactWithImmutableFiles]
     public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_for_the_same_bytes()
     {
         using var install = new Install();
@@ -175,29 +174,4 @@ file static class Pipe
 {
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     public static extern int Make(string path, uint mode);
-}
-
-/// <summary>
-/// Files that even their owner may not rename or change, as root can make them where the file system keeps the flag. The
-/// tests run as root, as CI does; elsewhere the test that needs this fails and says why, rather than passing on a file that
-/// could be moved after all.
-/// </summary>
-file static class Immutable
-{
-    public static void Set(string path, bool isImmutable)
-    {
-        var flag = isImmutable ? "+i" : "-i";
-        try
-        {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
-            var error = chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            if (chattr.ExitCode != 0)
-                throw new InvalidOperationException($"chattr {flag} failed ({error.Trim()}): this test takes root and a file system that keeps the flag.");
-        }
-        catch (System.ComponentModel.Win32Exception failure)
-        {
-            throw new InvalidOperationException("chattr cannot be started: this test takes it, root and a file system that keeps the flag.", failure);
-        }
-    }
 }
