@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Lumotrail.Tests.Engine;
@@ -27,7 +26,7 @@ public sealed class DataFolderTests
     });
 
     // Such a file can be read and copied, but not renamed. A copy is kept of each damage, not of each start.
-    [Fact]
+    [FactWithImmutableFiles]
     public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_for_the_same_bytes()
     {
         using var install = new Install();
@@ -177,31 +176,6 @@ file static class Pipe
     public static extern int Make(string path, uint mode);
 }
 
-/// <summary>
-/// Files that even their owner may not rename or change, as root can make them where the file system keeps the flag. The
-/// tests run as root, as CI does; elsewhere the test that needs this fails and says why, rather than passing on a file that
-/// could be moved after all.
-/// </summary>
-file static class Immutable
-{
-    public static void Set(string path, bool isImmutable)
-    {
-        var flag = isImmutable ? "+i" : "-i";
-        try
-        {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
-            var error = chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            if (chattr.ExitCode != 0)
-                throw new InvalidOperationException($"chattr {flag} failed ({error.Trim()}): this test takes root and a file system that keeps the flag.");
-        }
-        catch (System.ComponentModel.Win32Exception failure)
-        {
-            throw new InvalidOperationException("chattr cannot be started: this test takes it, root and a file system that keeps the flag.", failure);
-        }
-    }
-}
-
 /// <summary>A save kept in another folder and linked into the data folder, as players keep one in a synced folder.</summary>
 public sealed class DataFolderLinkTests : IDisposable
 {
@@ -263,9 +237,14 @@ public sealed class DataFolderLinkTests : IDisposable
     [Theory]
     [InlineData("a loop")]
     [InlineData("a missing folder")]
-    [InlineData("a folder that takes no new files")]
     [InlineData("a folder")]
-    public void A_link_whose_end_cannot_be_written_is_refused_once_and_left_standing(string shape)
+    public void A_link_whose_end_cannot_be_written_is_refused_once_and_left_standing(string shape) => RefusedOnce(shape);
+
+    [FactWithImmutableFiles]
+    public void A_link_into_a_folder_that_takes_no_new_files_is_refused_once_and_left_standing() =>
+        RefusedOnce("a folder that takes no new files");
+
+    void RefusedOnce(string shape)
     {
         var end = shape switch
         {

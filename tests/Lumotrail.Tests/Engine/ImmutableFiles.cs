@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Lumotrail.Tests.Engine;
+
+/// <summary>Files that even their owner may not rename or change, as root can make them where the file system keeps the flag.</summary>
+static class Immutable
+{
+    /// <summary>
+    /// Why no file can be made immutable here, or null where one can: found once, by trying it on a file in a folder such as
+    /// an install makes.
+    /// </summary>
+    public static readonly Lazy<string?> Lack = new(static () =>
+    {
+        var folder = Directory.CreateTempSubdirectory("lumotrail-").FullName;
+        var probe = Path.Combine(folder, "probe");
+        File.WriteAllText(probe, "");
+        var isSet = false;
+        try
+        {
+            Set(probe, true);
+            isSet = true;
+            Set(probe, false);
+            isSet = false;
+            return null;
+        }
+        catch (InvalidOperationException failure)
+        {
+            return $"Files cannot be made immutable here ({failure.Message}): that takes root, chattr and a file system that keeps the flag.";
+        }
+        finally
+        {
+            if (!isSet)
+                Directory.Delete(folder, recursive: true);
+        }
+    });
+
+    public static void Set(string path, bool isImmutable)
+    {
+        var flag = isImmutable ? "+i" : "-i";
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
+            var error = chattr.StandardError.ReadToEnd();
+            chattr.WaitForExit();
+            if (chattr.ExitCode != 0)
+                throw new InvalidOperationException(error.Trim() is "" ? $"chattr {flag} failed with {chattr.ExitCode}" : error.Trim());
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            throw new InvalidOperationException($"chattr cannot be started: {failure.Message}", failure);
+        }
+    }
+}
+
+/// <summary>
+/// A fact that needs immutable files: run wherever they can be made, and elsewhere skipped with the reason. The reason is in
+/// the skipped test's name too, since the test command names a skipped test without its reason unless told to say more.
+/// </summary>
+sealed class FactWithImmutableFilesAttribute : FactAttribute
+{
+    public FactWithImmutableFilesAttribute([CallerMemberName] string test = "")
+    {
+        if (Immutable.Lack.Value is not { } reason)
+            return;
+        Skip = reason;
+        DisplayName = $"{test}: {reason}";
+    }
+}
