@@ -126,6 +126,9 @@ public static class Settings
             var seen = new Dictionary<string, string>(keys is Keys.Fields or Keys.Sections ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
             foreach (var member in value.EnumerateObject())
             {
+                if (!IsText(() => member.Name))
+                    throw new StartupException($"{file}: a key in \"{path}\" {HalfOfACharacter}");
+
                 var inner = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
                 if (seen.TryGetValue(member.Name, out var first))
                     throw new StartupException(first == member.Name
@@ -135,6 +138,26 @@ public static class Settings
                 seen.Add(member.Name, member.Name);
                 CheckKeysOnce(member.Value, inner, KeysOf(keys, inner, open), open, file);
             }
+        }
+        else if (value.ValueKind == JsonValueKind.String && !IsText(value.GetString))
+        {
+            throw new StartupException($"{file}: \"{path}\" {HalfOfACharacter}");
+        }
+    }
+
+    const string HalfOfACharacter = @"holds half of a character: an escape from \uD800 to \uDFFF is one of a pair";
+
+    // Such a text parses, but reading it throws, wherever that is.
+    static bool IsText(Func<string?> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 
