@@ -1,3 +1,4 @@
+using Lumotrail.Accounts;
 using Lumotrail.Analytics;
 using Lumotrail.Foundation;
 using Lumotrail.PlatformCore;
@@ -35,7 +36,8 @@ public sealed class LumotrailGame : IGame
     public string FirstScene => StartScenes.First;
 
     // ConfigManager hands each of them to a service of the studio, as the section of its configuration.
-    public IReadOnlyCollection<string> SettingsSections => ["backends.sections"];
+    public IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> SettingsSections { get; } =
+        new Dictionary<string, IReadOnlyDictionary<string, Type>> { ["backends.sections"] = BackendConfig.Sections };
 
     static Action[] SubsystemRegistration =>
     [

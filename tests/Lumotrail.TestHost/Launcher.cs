@@ -45,6 +45,6 @@ static class Launcher
 
         public IEnumerable<Action> Hooks(LoadPhase phase) => startup >= Startup.Hooks ? game.Hooks(phase) : [];
 
-        public IReadOnlyCollection<string> SettingsSections => game.SettingsSections;
+        public IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> SettingsSections => game.SettingsSections;
     }
 }

@@ -17,7 +17,9 @@ public interface IGame
 
     /// <summary>
     /// The empty objects of the shipped settings, by path such as "backends.sections", whose members are sections by name,
-    /// each read as a record without regard to case. The other empty objects are maps of values, handed on as they stand.
+    /// with the record that each section is read as. Only these sections are allowed, with the keys of their records; the
+    /// names and the keys are taken without regard to case, and each section is handed on under the name given here. The
+    /// other empty objects are maps of values, handed on as they stand.
     /// </summary>
-    IReadOnlyCollection<string> SettingsSections => [];
+    IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> SettingsSections => new Dictionary<string, IReadOnlyDictionary<string, Type>>();
 }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,10 +8,12 @@ namespace Lumotrail.Engine.Storage;
 
 /// <summary>
 /// "config/settings.json" of the content, overridden key by key by "settings.json" of the data folder. The shipped file
-/// lists every key with a value of the right kind; where it has an empty object, any keys are allowed: the game names
-/// those that hold sections by name, read as records, and the others are maps of values that are handed on as they stand.
-/// No key is given twice, nor twice in different cases where it is read without regard to case. A key of a record whose
-/// name ends in "Url" or is "url", in any case, holds an absolute http or https address, or is empty. Safe on any thread.
+/// lists every key with a value of the right kind. Where it has an empty object, the game names those that hold sections by
+/// name, with the record that each section is read as: a section and its keys are taken without regard to case, and only
+/// those that the game reads are allowed. The other empty objects are maps of values, which take any keys and are handed on
+/// as they stand. No key is given twice, nor twice in different cases where it is read without regard to case. A key of a
+/// record whose name ends in "Url" or is "url", in any case, holds an absolute http or https address, or is empty. Safe on
+/// any thread.
 /// </summary>
 public static class Settings
 {
@@ -39,8 +43,10 @@ public static class Settings
     /// <exception cref="StartupException">A value does not suit its key.</exception>
     public static T Section<T>(string name) where T : class, new() => (T)Sections.GetOrAdd(name, Read<T>);
 
-    /// <param name="sectionsByName">The paths of the shipped file's empty objects that hold sections by name.</param>
-    internal static void Load(IReadOnlyCollection<string> sectionsByName)
+    /// <param name="sectionsByName">
+    /// The paths of the shipped file's empty objects that hold sections by name, with the record that each section is read as.
+    /// </param>
+    internal static void Load(IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> sectionsByName)
     {
         try
         {
@@ -66,7 +72,10 @@ public static class Settings
             throw new StartupException($"{path} cannot be read: {failure.Message}", failure);
         }
 
+        var sections = CheckSections(sectionsByName);
         CheckAddresses(merged, "", Keys.Names, open);
+        foreach (var section in sections)
+            section.Check();
     }
 
     static T Read<T>(string name) where T : class, new()
@@ -86,7 +95,16 @@ public static class Settings
 
     static JsonObject Parse(string text, string file, IReadOnlyDictionary<string, Keys> open)
     {
-        var root = JsonElement.Parse(text, JsonFormat.Lenient);
+        JsonElement root;
+        try
+        {
+            root = JsonElement.Parse(text, JsonFormat.Lenient);
+        }
+        catch (JsonException failure) when (failure.LineNumber is { } line && failure.BytePositionInLine is { } position)
+        {
+            throw new JsonException(Located(failure.Message, text, line, position), failure);
+        }
+
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("It is not a JSON object.");
 
@@ -108,6 +126,9 @@ public static class Settings
             var seen = new Dictionary<string, string>(keys is Keys.Fields or Keys.Sections ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
             foreach (var member in value.EnumerateObject())
             {
+                if (!IsText(() => member.Name))
+                    throw new StartupException($"{file}: a key in \"{path}\" {HalfOfACharacter}");
+
                 var inner = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
                 if (seen.TryGetValue(member.Name, out var first))
                     throw new StartupException(first == member.Name
@@ -118,14 +139,45 @@ public static class Settings
                 CheckKeysOnce(member.Value, inner, KeysOf(keys, inner, open), open, file);
             }
         }
+        else if (value.ValueKind == JsonValueKind.String && !IsText(value.GetString))
+        {
+            throw new StartupException($"{file}: \"{path}\" {HalfOfACharacter}");
+        }
     }
 
-    static Dictionary<string, Keys> OpenObjects(JsonObject shipped, string prefix, IReadOnlyCollection<string> sectionsByName, Dictionary<string, Keys> open)
+    const string HalfOfACharacter = @"holds half of a character: an escape from \uD800 to \uDFFF is one of a pair";
+
+    // Such a text parses, but reading it throws, wherever that is.
+    static bool IsText(Func<string?> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    // The reader counts lines and bytes from 0; an editor counts lines and characters from 1.
+    static string Located(string message, string text, long line, long position)
+    {
+        var cut = message.IndexOf(" LineNumber: ", StringComparison.Ordinal);
+        var reason = cut < 0 ? message : message[..cut];
+        var bytes = Encoding.UTF8.GetBytes(text.Split('\n').ElementAtOrDefault((int)line) ?? "");
+        var column = Encoding.UTF8.GetCharCount(bytes, 0, (int)Math.Min(position, bytes.Length)) + 1;
+        return $"line {line + 1}, column {column}: {reason}";
+    }
+
+    static Dictionary<string, Keys> OpenObjects(
+        JsonObject shipped, string prefix, IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> sectionsByName, Dictionary<string, Keys> open)
     {
         foreach (var (key, value) in shipped)
         {
             if (value is JsonObject { Count: 0 })
-                open[$"{prefix}{key}"] = sectionsByName.Contains($"{prefix}{key}") ? Keys.Sections : Keys.Values;
+                open[$"{prefix}{key}"] = sectionsByName.ContainsKey($"{prefix}{key}") ? Keys.Sections : Keys.Values;
             else if (value is JsonObject inner)
                 OpenObjects(inner, $"{prefix}{key}.", sectionsByName, open);
         }
@@ -157,6 +209,61 @@ public static class Settings
         }
     }
 
+    // A section or a key that the game does not read would be left aside without a word.
+    static List<GivenSection> CheckSections(IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> sectionsByName)
+    {
+        var found = new List<GivenSection>();
+        foreach (var (path, records) in sectionsByName)
+        {
+            if (path.Split('.').Aggregate((JsonNode?)merged, static (node, key) => (node as JsonObject)?[key]) is not JsonObject sections)
+                continue;
+
+            foreach (var (key, value) in sections)
+            {
+                var (name, type) = records.FirstOrDefault(record => string.Equals(record.Key, key, StringComparison.OrdinalIgnoreCase));
+                if (type is null)
+                    throw new StartupException($"{FileName}: there is no setting \"{path}.{key}\"");
+                if (value is not JsonObject section)
+                    throw new StartupException($"{FileName}: \"{path}.{key}\" must be an object");
+
+                var fields = JsonFormat.Options.GetTypeInfo(type).Properties;
+                foreach (var (field, _) in section)
+                {
+                    if (!fields.Any(known => string.Equals(known.Name, field, StringComparison.OrdinalIgnoreCase)))
+                        throw new StartupException($"{FileName}: there is no setting \"{path}.{key}.{field}\"");
+                }
+
+                found.Add(new(sections, key, name, type, $"{path}.{key}"));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>A section of the settings that the game reads, under the name that it is written with.</summary>
+    sealed record GivenSection(JsonObject Sections, string Key, string Name, Type Type, string Path)
+    {
+        /// <summary>
+        /// Stops the start on a value that the section's reader cannot take, which would read it as none. Then puts the
+        /// section under the name that the game looks it up by.
+        /// </summary>
+        public void Check()
+        {
+            var section = Sections[Key]!;
+            try
+            {
+                section.Deserialize(Type, JsonFormat.Options);
+            }
+            catch (JsonException failure)
+            {
+                throw new StartupException($"{FileName}: \"{Path}{failure.Path?.TrimStart('$')}\" cannot take that value", failure);
+            }
+
+            Sections.Remove(Key);
+            Sections[Name] = section;
+        }
+    }
+
     // An address that is none would only be found out by every request that goes to it, and each would fail. A value
     // that is handed on is no address of ours, whatever its name.
     static void CheckAddresses(JsonObject section, string prefix, Keys keys, IReadOnlyDictionary<string, Keys> open)
@@ -179,14 +286,26 @@ public static class Settings
     static bool IsAddressKey(string key) => key.EndsWith("url", StringComparison.OrdinalIgnoreCase);
 
     // Null for an address or an empty value, else what is wrong beyond its not being an address. The address is used as it
-    // is written, so blank space around it, which the parser of addresses passes over, would end up in every request's path.
+    // is written, and the parser of addresses passes over blank space around it and encodes what is within, so blank space
+    // or an invisible character, as copying from a page may leave, would end up in every request's path.
     static string? FaultOfAddress(JsonNode? value) => value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() switch
     {
         "" => null,
-        var text when !IsAddress(text.Trim()) => "",
-        var text when text.Trim().Length != text.Length => ", with no blank space around it",
+        var text when Unseen(text) is { } unseen => $", with no blank space, control or format character in it (it holds U+{unseen.Value:X4})",
+        var text when !IsAddress(text) => "",
         _ => null,
     } : "";
+
+    static Rune? Unseen(string text)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format)
+                return character;
+        }
+
+        return null;
+    }
 
     static bool IsAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" && address.Host.Length > 0;

@@ -32,9 +32,14 @@ public sealed class BadInputTests : IDisposable
     [InlineData("""{ "remoteConfig": { "values": { "cp_count": 4, "cp_count": 5 } } }""", "\"remoteConfig.values.cp_count\" is given twice")]
     [InlineData("""{ "backends": { "sections": { "olvar": {}, "Olvar": {} } } }""", "\"backends.sections.Olvar\" is given twice, the first time as \"olvar\"")]
     [InlineData("""{ "backends": { "sections": { "pekko": { "url": "", "URL": "" } } } }""", "\"backends.sections.pekko.URL\" is given twice, the first time as \"url\"")]
-    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "  http://127.0.0.1:9/api  " } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute http or https address, with no blank space around it")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "  http://127.0.0.1:9/api  " } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute http or https address, with no blank space, control or format character in it (it holds U+0020)")]
     [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "\thttp://127.0.0.1:9/api" } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute http or https address, with no blank")]
     [InlineData("""{ "backends": { "logUrl": "http://127.0.0.1:9/\n" } }""", "\"backends.logUrl\" must be an absolute http or https address, with no blank")]
+    [InlineData("""{ "backends": { "timeUrl": "http://127.0.0.1:9/api/time.php\u200B" } }""", "settings.json: \"backends.timeUrl\" must be an absolute http or https address, with no blank space, control or format character in it (it holds U+200B)")]
+    [InlineData("""{ "backends": { "logUrl": "http://127.0.0.1:9/log\u0001" } }""", "\"backends.logUrl\" must be an absolute http or https address, with no blank space, control or format character in it (it holds U+0001)")]
+    [InlineData("""{ "backends": { "sections": { "olvra": { "loginUrl": "http://127.0.0.1:9/" } } } }""", "settings.json: there is no setting \"backends.sections.olvra\"")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "logniUrl": "http://127.0.0.1:9/" } } } }""", "settings.json: there is no setting \"backends.sections.olvar.logniUrl\"")]
+    [InlineData("{\n\n  \"device\": {\n    \"country\": \"DE\"\n  },\n  \"backends\": {\n    \"timeUrl\": \"\"\n    \"logUrl\": \"\"\n  }\n}\n", "settings.json cannot be read: line 8, column 5: ")]
     public void Unreadable_settings_are_named(string settings, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), settings);

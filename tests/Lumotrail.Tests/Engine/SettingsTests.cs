@@ -20,7 +20,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_users_file_overrides_key_by_key() =>
         install.WithSetting("shop.mood", "wild").WithSetting("shop.prices.gem", 2).WithSetting("shop.url", "http://127.0.0.1:9/shop")
-            .WithSetting("backends.sections.main.url", "https://example.com").Launch(Startup.Engine, static _ =>
+            .WithSetting("backends.sections.pekko.url", "https://example.com").Launch(Startup.Engine, static _ =>
             {
                 var shop = Settings.Section<Shop>("shop");
                 Assert.Equal(("http://127.0.0.1:9/shop", 3, Mood.Wild, 2), (shop.Url, shop.Tries, shop.Mood, shop.Prices["gem"]));
@@ -36,23 +36,79 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "shop": { "url": "", "URL": "" } }""", "\"shop.URL\" is given twice, the first time as \"url\"")]
     [InlineData("""{ "shop": { "prices": { "gem": 1, "gem": 2 } } }""", "\"shop.prices.gem\" is given twice")]
     [InlineData("""{ "shop": { "prices": { "gem": [{ "a": 1 }, { "a": 1, "a": 2 }] } } }""", "\"shop.prices.gem[1].a\" is given twice")]
-    [InlineData("""{ "backends": { "sections": { "main": {}, "MAIN": {} } } }""", "\"backends.sections.MAIN\" is given twice, the first time as \"main\"")]
-    [InlineData("""{ "backends": { "sections": { "main": { "url": "", "Url": "" } } } }""", "\"backends.sections.main.Url\" is given twice, the first")]
+    [InlineData("""{ "backends": { "sections": { "olvar": {}, "OLVAR": {} } } }""", "\"backends.sections.OLVAR\" is given twice, the first time as \"olvar\"")]
+    [InlineData("""{ "backends": { "sections": { "pekko": { "url": "", "Url": "" } } } }""", "\"backends.sections.pekko.Url\" is given twice, the first")]
+    [InlineData("""{ "backends": { "sections": { "olvra": { "loginUrl": "not a url" } } } }""", "settings.json: there is no setting \"backends.sections.olvra\"")]
+    [InlineData("""{ "backends": { "sections": { "Olvar": { "logniUrl": "" } } } }""", "settings.json: there is no setting \"backends.sections.Olvar.logniUrl\"")]
+    [InlineData("""{ "backends": { "sections": { "pekko": null } } }""", "settings.json: \"backends.sections.pekko\" must be an object")]
+    [InlineData("""{ "backends": { "sections": { "tessaline": { "TimeOutSec": "15" } } } }""", "settings.json: \"backends.sections.tessaline.TimeOutSec\" cannot take that value")]
+    [InlineData("""{ "backends": { "sections": { "tessaline": { "useAnonymousSync": 1 } } } }""", "\"backends.sections.tessaline.useAnonymousSync\" cannot take that value")]
+    [InlineData("""{ "shop": { "url": "http://127.0.0.1:9/\ud800" } }""", "settings.json: \"shop.url\" holds half of a character")]
+    [InlineData("""{ "shop": { "prices": { "gem": [1, "\udc00x"] } } }""", "settings.json: \"shop.prices.gem[1]\" holds half of a character")]
+    [InlineData("""{ "shop": { "prices": { "\ud800": 1 } } }""", "settings.json: a key in \"shop.prices\" holds half of a character")]
     [InlineData("""{ "shop": { "url": "not a url" } }""", "\"shop.url\" must be an absolute http or https address")]
     [InlineData("""{ "shop": { "url": "127.0.0.1:9" } }""", "\"shop.url\" must be an absolute")]
     [InlineData("""{ "shop": { "url": "ftp://example.com" } }""", "\"shop.url\" must be an absolute")]
     [InlineData("""{ "shop": { "url": "   " } }""", "\"shop.url\" must be an absolute http or https address")]
-    [InlineData("""{ "shop": { "url": " http://127.0.0.1:9/shop" } }""", "\"shop.url\" must be an absolute http or https address, with no blank space around it")]
-    [InlineData("""{ "shop": { "url": "http://127.0.0.1:9/shop\t" } }""", "\"shop.url\" must be an absolute http or https address, with no blank")]
-    [InlineData("""{ "backends": { "sections": { "main": { "loginUrl": "/login" } } } }""", "\"backends.sections.main.loginUrl\" must be an absolute")]
-    [InlineData("""{ "backends": { "sections": { "main": { "url": 5 } } } }""", "\"backends.sections.main.url\" must be an absolute")]
-    [InlineData("""{ "backends": { "sections": { "main": { "URL": "not a url" } } } }""", "\"backends.sections.main.URL\" must be an absolute")]
-    [InlineData("""{ "backends": { "sections": { "main": { "socialURL": "ftp://x/" } } } }""", "\"backends.sections.main.socialURL\" must be an absolute")]
-    [InlineData("""{ "backends": { "sections": { "main": { "loginurl": "\nhttp://127.0.0.1:9/" } } } }""", "\"backends.sections.main.loginurl\" must be an absolute http or https address, with no")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "loginUrl": "/login" } } } }""", "\"backends.sections.olvar.loginUrl\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "pekko": { "url": 5 } } } }""", "\"backends.sections.pekko.url\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "pekko": { "URL": "not a url" } } } }""", "\"backends.sections.pekko.URL\" must be an absolute")]
+    [InlineData("""{ "backends": { "sections": { "olvar": { "socialURL": "ftp://x/" } } } }""", "\"backends.sections.olvar.socialURL\" must be an absolute")]
     public void A_mistake_stops_the_start_and_is_named(string overrides, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), overrides);
         Assert.Contains(cause, Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { })).Message);
+    }
+
+    // The parser of addresses passes over blank space around one and encodes what is within, into every request's path.
+    [Theory]
+    [InlineData(" http://127.0.0.1:9/shop", "U+0020")]
+    [InlineData("http://127.0.0.1:9/shop\t", "U+0009")]
+    [InlineData("\nhttp://127.0.0.1:9/", "U+000A")]
+    [InlineData("http://127.0.0.1:9/api/time.php\u200B", "U+200B")]
+    [InlineData("http://127.0.0.1:9/log\u0001", "U+0001")]
+    [InlineData("http://127.0.0.1:9/log\uFEFF", "U+FEFF")]
+    [InlineData("http://127.0.0.1:9/a b", "U+0020")]
+    [InlineData("http://127.0.0.1:9/a\u00A0b", "U+00A0")]
+    [InlineData("http://127.0.0.1:9/a\u2028", "U+2028")]
+    [InlineData("http://127.0.0.1:9/\u200Eshop", "U+200E")]
+    [InlineData("http://127.0.0.1:9/shop\uDB40\uDC01", "U+E0001")]
+    [InlineData("http://exa\u00ADmple.com/", "U+00AD")]
+    public void An_address_with_blank_space_or_an_invisible_character_anywhere_stops_the_start(string address, string character)
+    {
+        var fault = $"must be an absolute http or https address, with no blank space, control or format character in it (it holds {character})";
+        install.WithSetting("shop.url", address).WithSetting("backends.sections.olvar.loginURL", address);
+        Assert.Equal($"settings.json: \"shop.url\" {fault}", Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { })).Message);
+
+        install.WithSetting("shop.url", "");
+        Assert.Equal($"settings.json: \"backends.sections.olvar.loginURL\" {fault}",
+            Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { })).Message);
+    }
+
+    [Theory]
+    [InlineData("https://b\u00FCcher.example/")]
+    [InlineData("http://\u043F\u0440\u0438\u043C\u0435\u0440.example:8080/\u043F\u0443\u0442\u044C?q=1")]
+    [InlineData("http://127.0.0.1:9/shop")]
+    public void An_address_with_a_host_or_a_path_in_another_script_is_taken_as_written(string address) =>
+        install.WithSetting("shop.url", address).Launch(Startup.Engine, _ => Assert.Equal(address, Settings.Section<Shop>("shop").Url));
+
+    // The reader counts lines and bytes from 0.
+    [Theory]
+    [InlineData("settings.json", "cannot be read: line 3, column 32: '\"' is invalid after a value. Expected either ',', '}', or ']'.")]
+    [InlineData("content/config/settings.json", "config/settings.json of the content cannot be read: line 3, column 32: '\"' is invalid after a value.")]
+    public void A_mistake_in_the_json_is_placed_as_an_editor_counts_lines_and_characters(string file, string cause)
+    {
+        File.WriteAllText(install.PathOf(file), "{\r\n  \"shop\": {\r\n    \"mood\": \"wild\", \"url\": \"\u00E9\" \"tries\": 3\r\n  }\r\n}\r\n");
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { }));
+        Assert.Contains(cause, failure.Message);
+        Assert.DoesNotContain("LineNumber", failure.Message);
+    }
+
+    [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(install.PathOf("settings.json"), [0xEF, 0xBB, 0xBF, .. "{ \"shop\": { \"tries\": 5 } }"u8]);
+        install.Launch(Startup.Engine, static _ => Assert.Equal(5, Settings.Section<Shop>("shop").Tries));
     }
 
     [Fact]

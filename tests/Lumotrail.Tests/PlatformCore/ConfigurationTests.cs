@@ -1,5 +1,8 @@
+using System.Text.Json.Nodes;
 using Lumotrail.PlatformCore;
 using VexPlatform.Core;
+using VexPlatform.Olvar;
+using VexPlatform.Tessaline;
 using VexPlatform.VexoConfig;
 using Environment = VexPlatform.VexoConfig.Environment;
 
@@ -25,6 +28,21 @@ public class ConfigurationTests
             Assert.Null(ConfigManager.GetConfig<Section>(Environment.Production, ConfigKey.Pekko));
             Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Olvar));
             Assert.Null(ConfigManager.GetConfig<Section>(ConfigKey.Tessaline));
+        });
+    }
+
+    // The settings take the name of a section and its keys without regard to case, and so does the service that reads it.
+    [Fact]
+    public void A_section_of_the_settings_is_read_whatever_the_case_of_its_name_and_keys()
+    {
+        using var install = new Install().WithSetting("backends.sections.Olvar", new JsonObject { ["LoginURL"] = "https://mine.example/", ["TIMEOUTSEC"] = 3 })
+            .WithSetting("backends.sections.TESSALINE.UseAnonymousSync", true);
+
+        install.Launch(Startup.Services, static _ =>
+        {
+            Assert.Equal(["olvar", "tessaline"], ConfigManager.TargetServices!);
+            Assert.Equal(("https://mine.example/", null, 3), (OlvarConfig.LoginUrl, OlvarConfig.SocialUrl, OlvarConfig.TimeOutSec));
+            Assert.True(TessalineConfig.UseAnonymousSync);
         });
     }
 

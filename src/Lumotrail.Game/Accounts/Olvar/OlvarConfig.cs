@@ -1,12 +1,11 @@
 using Lumotrail.Accounts;
-using VexPlatform.VexoConfig;
 
 namespace VexPlatform.Olvar;
 
 /// <summary>Where the account service is.</summary>
 public sealed class OlvarConfig : BackendConfig
 {
-    static readonly ConfigSection<OlvarConfig> Section = new(ConfigKey.Olvar);
+    static readonly ConfigSection<OlvarConfig> Section = new();
 
     public string? loginUrl, socialUrl;
 

@@ -1,12 +1,11 @@
 using Lumotrail.Accounts;
-using VexPlatform.VexoConfig;
 
 namespace VexPlatform.Pekko;
 
 /// <summary>Where the user-record service is.</summary>
 public sealed class PekkoConfig : BackendConfig
 {
-    static readonly ConfigSection<PekkoConfig> Section = new(ConfigKey.Pekko);
+    static readonly ConfigSection<PekkoConfig> Section = new();
 
     public string? url;
 

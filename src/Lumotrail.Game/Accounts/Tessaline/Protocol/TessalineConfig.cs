@@ -1,12 +1,11 @@
 using Lumotrail.Accounts;
-using VexPlatform.VexoConfig;
 
 namespace VexPlatform.Tessaline;
 
 /// <summary>Where the save-data sync service is, and whether it serves players without a social login.</summary>
 public sealed class TessalineConfig : BackendConfig
 {
-    static readonly ConfigSection<TessalineConfig> Section = new(ConfigKey.Tessaline);
+    static readonly ConfigSection<TessalineConfig> Section = new();
 
     public string? url;
     public bool useAnonymousSync;
