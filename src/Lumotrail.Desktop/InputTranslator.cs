@@ -18,6 +18,9 @@ sealed class InputTranslator(GameLoop loop, Window window)
     // followed the pointer to it. Until SDL counts such a button up again, the pointer as the desktop has it tells.
     readonly Dictionary<PointerButton, Lag> lagging = [];
 
+    // Where the desktop keeps its pointer to itself, a press that SDL does not report is not taken.
+    readonly bool followsDesktop = Video.TellsDesktopPointer;
+
     enum Lag
     {
         /// <summary>Its press was let go, and may still go on: its release is no click.</summary>
@@ -58,25 +61,36 @@ sealed class InputTranslator(GameLoop loop, Window window)
         }
     }
 
-    /// <summary>Takes the presses that SDL does not report. Called whenever the queue of events has been emptied.</summary>
+    /// <summary>
+    /// Takes the presses that SDL does not report, and ends those whose release it will not report. Called whenever the
+    /// queue of events has been emptied.
+    /// </summary>
     public unsafe void CatchUp()
     {
         if (lagging.Count == 0)
             return;
 
         var (counted, real) = (SDL_GetMouseState(null, null), FindPointer(out var isOnWindow, out var point));
+        var countedSince = SDL_GetMouseState(null, null);
         foreach (var (button, mask) in Buttons)
         {
-            if (!lagging.TryGetValue(button, out var lag) || lag == Lag.Caught)
+            if (!lagging.TryGetValue(button, out var lag))
                 continue;
 
-            if ((counted & mask) == 0)
+            // Up on the desktop and still down for SDL, which has taken in all that came before: its release went to
+            // whatever took the pointer from the window, such as the window manager moving it, and SDL will not report it.
+            if (lag == Lag.Caught)
+            {
+                if ((real & mask) == 0 && (countedSince & mask) != 0)
+                    LetGo();
+            }
+            else if ((counted & mask) == 0)
                 lagging.Remove(button);
             else if ((real & mask) == 0)
                 lagging[button] = Lag.Unseen;
 
-            // A press made elsewhere is not the game's, and may end unseen again. One on the window can come a little
-            // before the window has the focus that it gives.
+            // A press made elsewhere, on another window over this one too, is not the game's, and may end unseen again.
+            // One on the window can come a little before the window has the focus that it gives.
             else if (lag == Lag.Unseen && !isOnWindow)
                 lagging[button] = Lag.LetGo;
             else if (lag == Lag.Unseen && window.HasFocus)
@@ -153,12 +167,15 @@ sealed class InputTranslator(GameLoop loop, Window window)
 
     void MoveTo(Vector2 point) => loop.Post(InputEvent.Move(window.ToDisplay(point)));
 
-    // Where the pointer is in the window, and the buttons that are down, as the desktop has them.
+    // Where the pointer is in the window, the buttons that are down, and whether the window is the one under the
+    // pointer, as the desktop has them. The desktop answers after all that it sent before, such as the pointer's leaving
+    // for a window that has come over this one, and SDL takes that in first.
     unsafe SDL_MouseButtonFlags FindPointer(out bool isOnWindow, out Vector2 point)
     {
         float x, y;
         var buttons = SDL_GetGlobalMouseState(&x, &y);
-        isOnWindow = window.FromDesktop(new(x, y), out point);
+        SDL_PumpEvents();
+        isOnWindow = window.FromDesktop(new(x, y), out point) && window.HasMouse;
         return buttons;
     }
 
@@ -169,7 +186,8 @@ sealed class InputTranslator(GameLoop loop, Window window)
         foreach (var button in held)
         {
             loop.Post(InputEvent.Release(button));
-            lagging[button] = Lag.LetGo;
+            if (followsDesktop)
+                lagging[button] = Lag.LetGo;
         }
         held.Clear();
     }

@@ -26,6 +26,9 @@ sealed unsafe class Window : IDisposable
 
     public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
+    /// <summary>Whether the pointer is in this window rather than in another one over it.</summary>
+    public bool HasMouse => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS) != 0;
+
     /// <summary>Where a point of the desktop is in the window, and whether the window covers it.</summary>
     public bool FromDesktop(Vector2 point, out Vector2 inWindow)
     {
