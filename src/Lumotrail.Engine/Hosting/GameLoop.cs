@@ -33,13 +33,13 @@ public sealed class GameLoop : IDisposable
 
         Settings.Load(game.SettingsSections);
         DataFolder.Open();
-        if (options.CompilesAhead)
-            StartupProfile.Begin();
         AppDomain.CurrentDomain.UnhandledException += App.AnnounceCrash;
         var loop = new GameLoop();
         try
         {
             OpenLog(options.LogMirror);
+            if (options.CompilesAhead)
+                StartupProfile.Begin();
             Load(game);
             return loop;
         }

@@ -34,15 +34,9 @@ public static class DataFolder
     /// <summary>A file as <paramref name="parse"/> reads it; null when it is missing, or the parser threw and it has been set aside.</summary>
     public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
     {
-        if (!Exists(path))
+        // A link to a file not made yet leads to nothing to read, and a save is made where it leads.
+        if (!SetAsideUnlessRegular(path) || !Exists(path) || FileKind.IsMissing(PathOf(path)))
             return null;
-
-        // A pipe would hold the reader until something wrote into it, and a device may never end.
-        if (!FileKind.IsRegular(PathOf(path)))
-        {
-            SetAside(path, "It is not a regular file.");
-            return null;
-        }
 
         try
         {
@@ -54,6 +48,25 @@ public static class DataFolder
             return null;
         }
     }
+
+    /// <summary>
+    /// Sets aside, unopened, what lies at a path in place of a regular file: a pipe would hold whoever opens it until
+    /// something is at its other end, and a device may never end. True when the path can be opened now: it holds a regular
+    /// file or nothing, or the system cannot tell, so that opening it is the test; false when something else is still there.
+    /// </summary>
+    public static bool SetAsideUnlessRegular(string path)
+    {
+        if (!Exists(path) || FileKind.IsMissing(PathOf(path)) || !FileKind.IsOther(PathOf(path)))
+            return true;
+
+        SetAside(path, "It is not a regular file.");
+        return !Exists(path);
+    }
+
+    /// <summary>The full path of a file for a library that opens it itself, once <see cref="SetAsideUnlessRegular"/> has cleared it.</summary>
+    /// <exception cref="IOException">What lies there is no regular file, and it cannot be set aside.</exception>
+    public static string PathToOpen(string path) =>
+        SetAsideUnlessRegular(path) ? PathOf(path) : throw new IOException($"{path} is not a regular file, and cannot be set aside.");
 
     /// <summary>
     /// Replaces a file whole or not at all; a file that is a link is replaced where the link leads. A refusal is logged, and
@@ -74,7 +87,7 @@ public static class DataFolder
         if (new FileInfo(target).LinkTarget is not null)
         {
             var end = WhereLinkLeads(target);
-            if (Path.Exists(end) && !FileKind.IsRegular(end) && !Directory.Exists(end))
+            if (Path.Exists(end) && FileKind.IsOther(end) && !Directory.Exists(end))
                 SetAside(path, "It is not a regular file.");
             else
                 (target, draft) = (end, end + ".tmp");
@@ -156,26 +169,30 @@ public static class DataFolder
     public static bool Delete(string path) => !Exists(path) || Attempt(path, () => File.Delete(PathOf(path)));
 
     /// <summary>
-    /// Renames a file that cannot be used, so that nothing overwrites it, and says so in the log. A file that the disk will not
-    /// let go is copied instead, unless the same bytes have been set aside already.
+    /// Renames a file that cannot be used, so that nothing overwrites it, and says so in one line of the log. A file that the
+    /// disk will not let go is copied instead, unless the same bytes have been set aside already.
     /// </summary>
     public static void SetAside(string path, string reason)
     {
         var isFile = FileKind.IsRegular(PathOf(path));
         if (isFile && KeptCopyOf(path) is { } kept)
         {
-            if (Delete(path))
-                Log.Warning($"{path} cannot be read, and the same bytes were set aside as {kept} before: {reason}");
+            Log.Warning(RefusalOf(path, () => File.Delete(PathOf(path))) is null
+                ? $"{path} cannot be read, and the same bytes were set aside as {kept} before: {reason}"
+                : $"{path} cannot be read nor moved, and the same bytes were set aside as {kept} before: {reason}");
             return;
         }
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(PathOf(name)));
 
-        // Only a rename, onto a name that is free: a move that fell back on copying would open a pipe, or read a device.
-        if (Attempt(path, () => File.Move(PathOf(path), PathOf(aside), overwrite: true)))
+        // Only a rename, onto a name that is free: a move that fell back on copying would open a pipe, or read a device. Its
+        // refusal would name the new name, which is not the file in question: the line below names the file.
+        if (RefusalOf(path, () => File.Move(PathOf(path), PathOf(aside), overwrite: true)) is null)
             Log.Warning($"{path} cannot be read and was set aside as {aside}: {reason}");
-        else if (isFile && Attempt(aside, () => File.Copy(PathOf(path), PathOf(aside))))
+        else if (isFile && RefusalOf(aside, () => File.Copy(PathOf(path), PathOf(aside))) is null)
             Log.Warning($"{path} cannot be read nor moved, and was copied as {aside}: {reason}");
+        else
+            Log.Error($"{path} cannot be read nor set aside: {reason}");
     }
 
     // The earlier set-aside file that holds the same bytes as this one, if there is one.
@@ -209,7 +226,7 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            if (Path.Exists(PathOf(LockFile)) && !FileKind.IsRegular(PathOf(LockFile)))
+            if (Path.Exists(PathOf(LockFile)) && FileKind.IsOther(PathOf(LockFile)))
                 ClearAway(PathOf(LockFile));
             held = new(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
@@ -250,17 +267,26 @@ public static class DataFolder
     /// </summary>
     internal static bool Attempt(string path, Action change)
     {
+        if (RefusalOf(path, change) is not { } failure)
+            return true;
+
+        if (Refused.TryAdd(path, 0))
+            Log.Error($"{path} cannot be written: {failure.Message}");
+        return false;
+    }
+
+    // Makes a change, and answers the refusal, if there was one, for the caller to tell.
+    static Exception? RefusalOf(string path, Action change)
+    {
         try
         {
             change();
             Refused.TryRemove(path, out _);
-            return true;
+            return null;
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
-            if (Refused.TryAdd(path, 0))
-                Log.Error($"{path} cannot be written: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 }

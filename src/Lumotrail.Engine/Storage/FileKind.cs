@@ -2,33 +2,118 @@ using System.Runtime.InteropServices;
 
 namespace Lumotrail.Engine.Storage;
 
-/// <summary>Tells a file that can be read to its end from a pipe, a device or a socket, without opening it.</summary>
-static partial class FileKind
+/// <summary>
+/// Tells a file that can be read to its end from a pipe, a device or a socket, without ever waiting on one. Only a definite
+/// answer counts: where the system cannot tell, neither <see cref="IsRegular"/> nor <see cref="IsOther"/> is true.
+/// </summary>
+static unsafe partial class FileKind
 {
+    enum Answer { Regular, Other, Missing, Unknown }
+
     // The kind of a path's target, from the file system's own status record, whose layout is the same on every processor.
     const int FromCurrentFolder = -100;
     const uint KindOnly = 1;
-    const ushort KindBits = 0xF000, Regular = 0x8000;
+    const uint KindBits = 0xF000, Regular = 0x8000;
 
-    /// <summary>True for a regular file, or a link that leads to one; false for anything else, and for nothing at all.</summary>
-    public static bool IsRegular(string fullPath)
+    // What a path answers where nothing is, as at the end of a link that leads to a file not made yet; and where what is
+    // there can be no regular file. Opening it also answers that a socket, or a device that has no driver, is there.
+    const int NoEntry = 2, NotFolder = 20, NameTooLong = 36, TooManyLinks = 40, NoDevice = 6;
+
+    // Read only, without waiting for a pipe's other end, and without taking a terminal for the program's own.
+    const int ReadOnly = 0, NoWait = 0x800, NoTerminal = 0x100, ClosedOnExec = 0x80000;
+
+    // Large enough for the record of an opened file on any processor.
+    const int RecordSize = 256;
+
+    /// <summary>True for a regular file, or a link that leads to one.</summary>
+    public static bool IsRegular(string fullPath) => Of(fullPath) == Answer.Regular;
+
+    /// <summary>True for a pipe, a device, a socket, a folder, or nothing at all; false for a regular file, and where the system cannot tell.</summary>
+    public static bool IsOther(string fullPath) => Of(fullPath) is Answer.Other or Answer.Missing;
+
+    /// <summary>True where nothing is, such as at the end of a link that leads to a file not made yet.</summary>
+    public static bool IsMissing(string fullPath) => Of(fullPath) == Answer.Missing;
+
+    static Answer Of(string fullPath)
     {
         if (!OperatingSystem.IsLinux())
-            return File.Exists(fullPath);
+            return File.Exists(fullPath) ? Answer.Regular : Answer.Other;
 
         try
         {
-            return StatusOf(FromCurrentFolder, fullPath, 0, KindOnly, out var status) == 0 && (status.Mode & KindBits) == Regular;
+            if (StatusOf(FromCurrentFolder, fullPath, 0, KindOnly, out var status) == 0)
+                return (status.Mode & KindBits) == Regular ? Answer.Regular : Answer.Other;
+            if (Marshal.GetLastPInvokeError() is NoEntry or NotFolder)
+                return Answer.Missing;
+            if (Marshal.GetLastPInvokeError() is NameTooLong or TooManyLinks)
+                return Answer.Other;
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A system library too old to tell: the file is read as it always was.
-            return File.Exists(fullPath);
+            // A system library too old to have the call: the file itself is asked.
+        }
+
+        // The call was refused, as some sandboxes do. What the opened file says of itself is as good an answer, and
+        // opening without waiting returns at once even for a pipe.
+        return OfOpened(fullPath);
+    }
+
+    static Answer OfOpened(string fullPath)
+    {
+        if (ModeOffset() is not { } offset)
+            return Answer.Unknown;
+
+        try
+        {
+            var handle = Open(fullPath, ReadOnly | NoWait | NoTerminal | ClosedOnExec);
+            if (handle < 0)
+            {
+                return Marshal.GetLastPInvokeError() switch
+                {
+                    NoEntry or NotFolder => Answer.Missing,
+                    NameTooLong or TooManyLinks or NoDevice => Answer.Other,
+                    _ => Answer.Unknown,
+                };
+            }
+
+            try
+            {
+                var record = stackalloc byte[RecordSize];
+                if (StatusOfOpened(handle, record) != 0)
+                    return Answer.Unknown;
+                return (*(uint*)(record + offset) & KindBits) == Regular ? Answer.Regular : Answer.Other;
+            }
+            finally
+            {
+                Close(handle);
+            }
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return Answer.Unknown;
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    // Where the record of an opened file keeps the kind: its layout is the kernel's own for each processor, which puts
+    // the count of links before the kind on some and after it on others.
+    static int? ModeOffset() => RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 or Architecture.S390x or Architecture.Ppc64le => 24,
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 16,
+        _ => null,
+    };
+
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatusOf(int folder, string path, int flags, uint mask, out Status status);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fstat")]
+    private static partial int StatusOfOpened(int handle, byte* record);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int handle);
 
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status

@@ -9,7 +9,7 @@ namespace Lumotrail.Engine.Storage;
 public sealed class RollingFile(string path, int byteLimit)
 {
     readonly StringBuilder pending = new();
-    bool isRefused;
+    bool isRefused, isSetAside;
 
     public void Append(string line)
     {
@@ -35,13 +35,17 @@ public sealed class RollingFile(string path, int byteLimit)
             var file = new FileInfo(DataFolder.PathOf(path));
             file.Directory!.Create();
 
-            // A pipe would hold the disk thread until something read from it, and a device would swallow the lines.
-            if (file.Exists && !FileKind.IsRegular(file.FullName))
+            // A pipe would hold the disk thread until something read from it, and a device would swallow the lines. Such a file
+            // is set aside once only: that is a line of the log, and the log may be this very file.
+            if (file.Exists && FileKind.IsOther(file.FullName))
             {
+                if (Interlocked.Exchange(ref isSetAside, true))
+                    throw new IOException("It is not a regular file.");
+
                 DataFolder.SetAside(path, "It is not a regular file.");
                 file.Refresh();
 
-                // Still in the way: the refusal is in the log, and these lines are dropped.
+                // Still in the way: the log says so, and these lines are dropped.
                 if (file.Exists)
                     return;
             }

@@ -62,7 +62,7 @@ public static class Settings
         try
         {
             // A pipe would hold the start until something wrote into it, and a device might never end.
-            if (Path.Exists(path) && !FileKind.IsRegular(path))
+            if (Path.Exists(path) && FileKind.IsOther(path))
                 throw new IOException("It is not a regular file.");
             if (Path.Exists(path))
                 Override(merged, Parse(File.ReadAllText(path), FileName, open), "");

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Lumotrail.Tests.Engine;
 
@@ -60,10 +62,12 @@ public sealed class DataFolderTests
 
         IEnumerable<string> Copies() => Directory.GetFiles(Path.GetDirectoryName(file)!, "state.json.damaged-*").Order().Select(File.ReadAllText);
 
+        // One line, which names the file and its damage, whatever became of it.
         static void ReadsNothing(Player player)
         {
             Assert.Null(DataFolder.ReadJson<List<int>>(State));
-            Assert.True(player.LogLines.Count(line => line.StartsWith($"{State} cannot be written")) <= 1, "A refusal was logged more than once.");
+            var line = Assert.Single(player.LogLines, line => line.Contains(State));
+            Assert.Matches($@"^{Regex.Escape(State)} cannot be read(,| nor moved,) and (was copied as|the same bytes were set aside as) {Regex.Escape(State)}\.damaged-\d+", line);
         }
     }
 
@@ -75,7 +79,7 @@ public sealed class DataFolderTests
     public void What_is_not_a_regular_file_is_set_aside_unopened(string kind) => Scenario.OnEngine(player =>
     {
         string[] paths = [State, "services/lines.jsonl"];
-        var targets = paths.Select(path => Make(kind, DataFolder.PathOf(path))).ToArray();
+        var targets = paths.Select(path => OddFile.Make(kind, DataFolder.PathOf(path))).ToArray();
         var work = Task.Run(() =>
         {
             var bytes = DataFolder.ReadBytes(State);
@@ -83,18 +87,8 @@ public sealed class DataFolderTests
             DiskWriter.Flush();
             return bytes;
         });
-        if (!work.Wait(TimeSpan.FromSeconds(20)))
-        {
-            while (!work.Wait(TimeSpan.FromSeconds(1)))
-            {
-                foreach (var (path, target) in paths.Zip(targets))
-                    Release(target.Length > 0 ? target : DataFolder.PathOf(path));
-            }
 
-            Assert.Fail("A file that is not a regular one was opened.");
-        }
-
-        Assert.Null(work.Result);
+        Assert.Null(OddFile.Await(work, [.. paths.Zip(targets, (path, target) => target.Length > 0 ? target : DataFolder.PathOf(path))]));
         Assert.Equal(["services/lines.jsonl", "services/lines.jsonl.damaged-1", "services/state.json.damaged-1"], DataFolder.List("services"));
         Assert.Equal(targets, paths.Select(path => new FileInfo(DataFolder.PathOf(path + ".damaged-1")).LinkTarget ?? ""));
         Assert.Contains($"{State} cannot be read and was set aside as {State}.damaged-1: It is not a regular file.", player.LogLines);
@@ -102,21 +96,31 @@ public sealed class DataFolderTests
         Assert.Equal("line\n", File.ReadAllText(DataFolder.PathOf(paths[1])));
     });
 
+    // Some sandboxes refuse the call that tells a file's kind without opening it. The file is then opened without waiting
+    // and asked what it is: a regular file is read as ever, and only what is none is set aside.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(13)]
+    public void With_the_status_call_refused_only_what_is_no_regular_file_is_set_aside(int error) => Scenario.OnEngine(_ =>
+    {
+        const string Kept = "services/kept.json", Device = "services/device.json", Socket = "services/socket.json";
+        DataFolder.WriteText(Kept, "[1]");
+        OddFile.Make("pipe", DataFolder.PathOf(State));
+        OddFile.Make("link to a device", DataFolder.PathOf(Device));
+        OddFile.Make("socket", DataFolder.PathOf(Socket));
+
+        var read = OddFile.Await(StatusCall.RefusedWhile(error, () => new[] { Kept, State, Device, Socket }.Select(DataFolder.ReadBytes).ToArray()), DataFolder.PathOf(State));
+        Assert.Equal(["[1]", null, null, null], read.Select(bytes => bytes is null ? null : Encoding.UTF8.GetString(bytes)));
+        Assert.Equal([$"{Device}.damaged-1", Kept, $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
+    });
+
     // Where a draft goes, whatever lies there is left from a write cut short: a pipe is cleared away, not opened.
     [Fact]
     public void A_pipe_where_a_draft_goes_does_not_hold_the_write() => Scenario.OnEngine(static _ =>
     {
         var draft = DataFolder.PathOf(State + ".tmp");
-        Make("pipe", draft);
-        var writing = Task.Run(() => DataFolder.WriteText(State, "[3]"));
-        if (!writing.Wait(TimeSpan.FromSeconds(20)))
-        {
-            while (!writing.Wait(TimeSpan.FromSeconds(1)))
-                Release(draft);
-            Assert.Fail("The pipe where the draft goes was opened.");
-        }
-
-        Assert.True(writing.Result);
+        OddFile.Make("pipe", draft);
+        Assert.True(OddFile.Await(Task.Run(() => DataFolder.WriteText(State, "[3]")), draft));
         Assert.Equal([3], DataFolder.ReadJson<List<int>>(State));
         Assert.Equal([State], DataFolder.List("services"));
     });
@@ -145,35 +149,27 @@ public sealed class DataFolderTests
         Assert.Equal(["104\n", "102\n103\n"], DataFolder.List("journal").Select(DataFolder.PathOf).Select(File.ReadAllText));
     });
 
-    // Makes a thing of the kind at the path, and answers where a link leads: "" for no link.
-    static string Make(string kind, string path)
+    // Setting a file aside is a line of the log, and the log may be this very file: what takes its place again is left
+    // there, and its lines are dropped, with one line that says so.
+    [Fact]
+    public void A_rolling_file_is_set_aside_once_only() => Scenario.OnEngine(static player =>
     {
+        const string Lines = "journal/lines";
+        var path = DataFolder.PathOf(Lines);
+        var file = new RollingFile(Lines, byteLimit: 64);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var target = kind switch
+        foreach (var line in new[] { "first", "second", "third" })
         {
-            "pipe" => path,
-            "link to a pipe" => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(path)!, "..", Path.GetFileName(path) + ".pipe")),
-            _ => "/dev/zero",
-        };
-        if (target != "/dev/zero" && Pipe.Make(target, 0x1A4) != 0)
-            throw new IOException($"No pipe could be made at {target}.");
-        if (target != path)
-            File.CreateSymbolicLink(path, target);
-        return target == path ? "" : target;
-    }
+            File.Delete(path);
+            OddFile.Make("pipe", path);
+            file.Append(line);
+            OddFile.Await(Task.Run(DiskWriter.Flush), path);
+        }
 
-    // Opened for both ends, a pipe lets whoever waits for either end go on.
-    static void Release(string pipe)
-    {
-        if (pipe != "/dev/zero")
-            new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
-    }
-}
-
-file static class Pipe
-{
-    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
-    public static extern int Make(string path, uint mode);
+        Assert.Equal([Lines, $"{Lines}.damaged-1"], DataFolder.List("journal"));
+        Assert.Single(player.LogLines, line => line.StartsWith($"{Lines} cannot be read and was set aside"));
+        Assert.Single(player.LogLines, $"{Lines} cannot be written: It is not a regular file.");
+    });
 }
 
 /// <summary>A save kept in another folder and linked into the data folder, as players keep one in a synced folder.</summary>
@@ -292,8 +288,7 @@ public sealed class DataFolderLinkTests : IDisposable
     public void A_link_to_a_pipe_is_set_aside_unopened()
     {
         var end = Path.Combine(outside, "save.json");
-        if (Pipe.Make(end, 0x1A4) != 0)
-            throw new IOException($"No pipe could be made at {end}.");
+        OddFile.Make("pipe", end);
 
         Scenario.OnEngine(_ =>
         {
@@ -301,15 +296,7 @@ public sealed class DataFolderLinkTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(link)!);
             File.CreateSymbolicLink(link, end);
 
-            var writing = Task.Run(() => DataFolder.WriteText(State, "[1]"));
-            if (!writing.Wait(TimeSpan.FromSeconds(20)))
-            {
-                while (!writing.Wait(TimeSpan.FromSeconds(1)))
-                    new FileStream(end, FileMode.Open, FileAccess.ReadWrite).Dispose();
-                Assert.Fail("The pipe that the link leads to was opened.");
-            }
-
-            Assert.True(writing.Result);
+            Assert.True(OddFile.Await(Task.Run(() => DataFolder.WriteText(State, "[1]")), end));
             Assert.Equal([State, $"{State}.damaged-1"], DataFolder.List("services"));
             Assert.Equal(end, new FileInfo(DataFolder.PathOf($"{State}.damaged-1")).LinkTarget);
             Assert.Null(new FileInfo(link).LinkTarget);
@@ -320,4 +307,78 @@ public sealed class DataFolderLinkTests : IDisposable
         Assert.Equal([end], Directory.GetFileSystemEntries(outside));
         Assert.Equal(0, new FileInfo(end).Length);
     }
+}
+
+/// <summary>A thread of its own on which the kernel refuses the call that tells a file's kind, as some sandboxes' filters do.</summary>
+file static class StatusCall
+{
+    const int NoNewPrivileges = 38, SetFilter = 22, FilterMode = 2;
+    const ushort Load = 0x20, JumpIfEqual = 0x15, Return = 0x06;
+    const uint Refuse = 0x00050000, Allow = 0x7FFF0000;
+
+    public static Task<T> RefusedWhile<T>(int error, Func<T> work)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                RefuseHere(error);
+                done.SetResult(work());
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        thread.Start();
+        return done.Task;
+    }
+
+    // Filters this thread's calls: the kernel answers the status call with the error, and lets the others through.
+    static void RefuseHere(int error)
+    {
+        var (architecture, call) = RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => (0xC000003Eu, 332u),
+            Architecture.Arm64 => (0xC00000B7u, 291u),
+            var other => throw new InvalidOperationException($"This test knows the status call of x64 and arm64, not of {other}."),
+        };
+        ulong[] program =
+        [
+            Step(Load, 4), Step(JumpIfEqual, architecture, ifNot: 3),
+            Step(Load, 0), Step(JumpIfEqual, call, ifNot: 1),
+            Step(Return, Refuse | (uint)error), Step(Return, Allow),
+        ];
+        var pinned = GCHandle.Alloc(program, GCHandleType.Pinned);
+        var filter = Marshal.AllocHGlobal(Marshal.SizeOf<Filter>());
+        try
+        {
+            Marshal.StructureToPtr(new Filter((ushort)program.Length, pinned.AddrOfPinnedObject()), filter, false);
+            if (Control(NoNewPrivileges, 1, 0) != 0 || Control(SetFilter, FilterMode, (ulong)filter) != 0)
+                throw new InvalidOperationException($"The filter was refused: error {Marshal.GetLastPInvokeError()}.");
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(filter);
+            pinned.Free();
+        }
+
+        if (StatusOf(-100, "/", 0, 1, new byte[256]) == 0 || Marshal.GetLastPInvokeError() != error)
+            throw new InvalidOperationException("The status call still answers.");
+    }
+
+    static ulong Step(ushort code, uint value, byte ifNot = 0) => code | ((ulong)ifNot << 24) | ((ulong)value << 32);
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct Filter(ushort Length, IntPtr Steps);
+
+    [DllImport("libc", EntryPoint = "prctl", SetLastError = true)]
+    static extern int Control(int option, ulong argument, ulong pointer, ulong unused = 0, ulong unused2 = 0);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int StatusOf(int folder, string path, int flags, uint mask, byte[] status);
 }

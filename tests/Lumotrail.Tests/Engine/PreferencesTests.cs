@@ -254,16 +254,20 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Directory.Delete(outside, recursive: true);
     }
 
-    [Fact]
-    public void Are_read_and_saved_through_the_link_over_a_restart()
+    // A link to a file that is not there yet, as before the first sync, is no damage: the first save makes the file.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Are_read_and_saved_through_the_link_over_a_restart(bool isMade)
     {
         var (link, kept) = (install.PathOf("preferences.json"), Path.Combine(outside, "preferences.json"));
-        File.WriteAllText(kept, """{ "score": 1 }""");
+        if (isMade)
+            File.WriteAllText(kept, """{ "score": 1 }""");
         File.CreateSymbolicLink(link, kept);
 
-        install.Launch(Startup.Engine, static player =>
+        install.Launch(Startup.Engine, player =>
         {
-            Assert.Equal(1, Preferences.GetInt("score"));
+            Assert.Equal(isMade ? 1 : 0, Preferences.GetInt("score"));
             Preferences.SetInt("score", 2);
             player.CloseWindow();
         });

@@ -1,4 +1,5 @@
 using Lumotrail.Services.Device;
+using Lumotrail.Tests.Engine;
 using Orvane;
 using VexPlatform.AnalyticsBase;
 using VexPlatform.AnalyticsSkelp;
@@ -116,6 +117,21 @@ public sealed class LogServiceTests : IDisposable
         install.Launch(Startup.Hooks, static _ => AnalyticsHelper.LogEvent("probe"));
 
         Assert.Equal(length, new FileInfo(install.PathOf(Reports.QueueFile + ".damaged-1")).Length);
+        Assert.Equal(["BootTime", "probe"], install.Queued.Order());
+    }
+
+    // The store opens its journal itself: a pipe there would hold the queue's thread and so the quit, and a device would
+    // fail the queue at every start.
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    public void A_journal_that_is_no_regular_file_is_set_aside_unopened(string kind)
+    {
+        var journal = install.PathOf(Reports.JournalFile);
+        var target = OddFile.Make(kind, journal);
+        OddFile.Await(Task.Run(() => install.Launch(Startup.Hooks, static _ => AnalyticsHelper.LogEvent("probe"))), journal);
+
+        Assert.Equal(target, new FileInfo(journal + ".damaged-1").LinkTarget ?? "");
         Assert.Equal(["BootTime", "probe"], install.Queued.Order());
     }
 

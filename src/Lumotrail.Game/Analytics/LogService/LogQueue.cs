@@ -133,10 +133,14 @@ public sealed class LogQueue : IDisposable
 
         static LiteDatabase CreateDatabase()
         {
+            // The library opens both files itself: a pipe would hold this thread, and with it the quit, and a device would fail
+            // every start.
+            DataFolder.PathToOpen(JournalPath);
+
             // The library would cut any file down to whole pages before it looked at it.
             if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))
                 throw new InvalidDataException("It is not a database.");
-            var file = new ConnectionString { Filename = DataFolder.PathOf(LogDatabasePath), Collation = Collation.Binary };
+            var file = new ConnectionString { Filename = DataFolder.PathToOpen(LogDatabasePath), Collation = Collation.Binary };
             var database = new LiteDatabase(file);
             try
             {

@@ -7,8 +7,9 @@ public partial class CsvFileReader : StreamReader
 {
     public CsvFileReader(Stream stream) : base(stream) { }
 
-    /// <summary>Reads a file of the data folder.</summary>
-    public CsvFileReader(string filename) : base(DataFolder.PathOf(filename)) { }
+    /// <summary>Reads a file of the data folder. A pipe or a device in its place is set aside unopened.</summary>
+    /// <exception cref="IOException">What is in its place cannot be set aside.</exception>
+    public CsvFileReader(string filename) : base(DataFolder.PathToOpen(filename)) { }
 
     // No field begins at the end of the line, so a comma there adds none. What follows a closing quote is dropped.
     [GeneratedRegex("""\G(?!\z)(?:"(?<quoted>(?:[^"]|"")*)[^,]*|(?<plain>[^,]*)),?""")]

@@ -5,8 +5,9 @@ public class CsvFileWriter : StreamWriter
 {
     public CsvFileWriter(Stream stream) : base(stream) { }
 
-    /// <summary>Writes a file of the data folder.</summary>
-    public CsvFileWriter(string filename) : base(DataFolder.PathOf(filename)) { }
+    /// <summary>Writes a file of the data folder. A pipe or a device in its place is set aside unopened.</summary>
+    /// <exception cref="IOException">What is in its place cannot be set aside.</exception>
+    public CsvFileWriter(string filename) : base(DataFolder.PathToOpen(filename)) { }
 
     public void WriteRow(CsvRow row)
     {
