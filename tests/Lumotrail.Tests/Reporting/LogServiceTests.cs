@@ -58,7 +58,7 @@ public sealed class LogServiceTests : IDisposable
     public void A_refused_row_is_tried_six_times_and_so_is_one_that_cannot_be_prepared()
     {
         var server = service.On("/", Reply.Text("", 500));
-        install.Launch(Startup.Services, static _ => new LogQueue().Save(new(Guid.NewGuid(), Clock.UtcNow, "hollow", Log: null)));
+        install.Launch(Startup.Services, static _ => new LogQueue().SaveToDatabase(new(Guid.NewGuid(), Clock.UtcNow, "hollow", Log: null)));
         install.Launch(Startup.Hooks, player =>
         {
             AnalyticsHelper.LogEvent("probe");
@@ -146,7 +146,7 @@ public sealed class LogServiceTests : IDisposable
             using (var played = new LogQueue())
             {
                 LogSchema[] sent = [.. Enumerable.Range(0, 60).Select(_ => new LogSchema(Guid.NewGuid(), Clock.UtcNow, "sent", row))];
-                Array.ForEach(sent, played.Save);
+                Array.ForEach(sent, played.SaveToDatabase);
                 Array.ForEach(sent[5..], played.Delete);
             }
 
@@ -159,7 +159,7 @@ public sealed class LogServiceTests : IDisposable
 
                 var queue = new LogQueue();
                 for (var i = 0; i < 40; i++)
-                    queue.Save(new(Guid.NewGuid(), Clock.UtcNow, "next", row));
+                    queue.SaveToDatabase(new(Guid.NewGuid(), Clock.UtcNow, "next", row));
                 Assert.NotEmpty(player.Await(queue.Take(100)));
                 queue.Dispose();
                 GC.Collect();
@@ -209,7 +209,7 @@ public sealed class LogServiceTests : IDisposable
             using var queue = new LogQueue();
             var row = Enumerable.Range(0, 25).ToDictionary(field => $"field{field}", field => new string('x', 30));
             for (var i = 0; i < 300; i++)
-                queue.Save(new(Guid.NewGuid(), Clock.UtcNow, "many", row));
+                queue.SaveToDatabase(new(Guid.NewGuid(), Clock.UtcNow, "many", row));
             player.Await(queue.Take(0));
             Assert.InRange(new FileInfo(DataFolder.PathOf(Reports.JournalFile)).Length, 0, 1 << 20);
         });

@@ -79,7 +79,7 @@ public sealed class AnalyticsSkelpSender : IAnalyticsRequestableSender, IDisposa
         if (!dataBuilder.TryCreateSkelpLogSavingData(eventName, ps, out var log))
             return;
 
-        database.Save(log);
+        database.SaveToDatabase(log);
         Debugger.Verbose(
             $"AnalyticsSkelpSender.QueueLog::LogData -{eventName} [{log.TimeStamp}] {log.LogSchemaId}| {log.Log?.Count} params");
         dispatcher ??= StartDispatcher();

@@ -58,8 +58,8 @@ public sealed class FastlogDispatcher : IDisposable
             {
                 await (Interval < 1 ? Frames.Next(cancel: cancel) : Frames.Delay(Interval / 1000.0, cancel));
                 await Frames.Until(() => dataBuilder.IsValidServerTime, cancel);
-                if (IsOnline && RequestCountAtOnce > requestSet.Count)
-                    await RequestLogs(RequestCountAtOnce - requestSet.Count, cancel);
+                if (IsOnline)
+                    await RequestLogs(RequestCountAtOnce, cancel);
             }
         }
         catch (OperationCanceledException cancellation)
@@ -68,8 +68,13 @@ public sealed class FastlogDispatcher : IDisposable
         }
     }
 
-    async Task RequestLogs(int count, CancellationToken cancel)
+    // As many rows as may be in flight at once, less those that are.
+    async Task RequestLogs(int maxRequestCount, CancellationToken cancel)
     {
+        var count = maxRequestCount - requestSet.Count;
+        if (count <= 0)
+            return;
+
         var batch = await database.Take(count);
         cancel.ThrowIfCancellationRequested();
         foreach (var log in batch)
@@ -85,7 +90,7 @@ public sealed class FastlogDispatcher : IDisposable
         if (isSent || log.TryCount >= MaxTryCount)
             database.Delete(log);
         else
-            database.Save(log with { State = LogState.FAILURE, TryCount = log.TryCount + 1 });
+            database.SaveToDatabase(log with { State = LogState.FAILURE, TryCount = log.TryCount + 1 });
     }
 
     async Task<bool> Send(LogSchema log, string origin)

@@ -33,7 +33,7 @@ public sealed class LogQueue : IDisposable
 
     public LogQueue() => thread = new("Log queue", () => Close());
 
-    public void Save(LogSchema log) => thread.Post(() => Use(open => open.Save(log)));
+    public void SaveToDatabase(LogSchema log) => thread.Post(() => Use(open => open.Save(log)));
 
     public void Delete(LogSchema log) => thread.Post(() => Use(open => open.Delete(log)));
 
