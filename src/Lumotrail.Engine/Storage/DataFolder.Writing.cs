@@ -37,7 +37,8 @@ public static partial class DataFolder
         DiskWriter.Post(() => Write(path, bytes));
     }
 
-    public static bool Delete(string path) => !Exists(path) || Attempt(path, () => File.Delete(PathOf(path)));
+    /// <summary>Deletes a file, and the save kept beside it while it was a link that led nowhere.</summary>
+    public static bool Delete(string path) => new[] { path, StandInOf(path) }.Where(Exists).All(file => Attempt(file, () => File.Delete(PathOf(file))));
 
     // The new file takes the mode of the one that it replaces, and only the owner's part of it for a file that is the
     // owner's alone; the draft is the owner's alone until it is written.

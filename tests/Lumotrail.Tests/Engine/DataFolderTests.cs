@@ -336,6 +336,9 @@ public sealed class DataFolderLinkTests : IDisposable
                 Assert.DoesNotContain(player.LogLines, line => line.Contains("cannot be written", StringComparison.Ordinal));
                 Assert.Equal(end, new FileInfo(link).LinkTarget);
                 Assert.Equal(["state.json", "state.json.local"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
+
+                Assert.True(DataFolder.Delete(State));
+                Assert.False(File.Exists(link + ".local"));
             });
         }
         finally
