@@ -55,7 +55,7 @@ public static partial class DataFolder
             using (file)
             {
                 if (kept is { } mode && !OperatingSystem.IsWindows())
-                    File.SetUnixFileMode(file.SafeFileHandle, ownerOnly ? mode & OwnersPart : mode);
+                    KeepMode(file, target, ownerOnly ? mode & OwnersPart : mode);
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
@@ -68,6 +68,15 @@ public static partial class DataFolder
             Attempt(isInDataFolder ? path + ".tmp" : draft, () => File.Delete(draft));
             throw;
         }
+    }
+
+    // Some file systems, such as a share without modes of its own, refuse to change one: the draft stays the owner's alone,
+    // and the log says so once.
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void KeepMode(FileStream draft, string target, UnixFileMode mode)
+    {
+        if (RefusalOf(draft.Name, () => File.SetUnixFileMode(draft.SafeFileHandle, mode)) is { } failure)
+            Tell(target, "mode", $"{target} cannot keep its mode when it is replaced, and is its owner's alone: {failure.Message}");
     }
 
     static UnixFileMode? ModeOf(string target)
