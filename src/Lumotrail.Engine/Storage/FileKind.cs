@@ -60,7 +60,7 @@ static unsafe partial class FileKind
 
     static Answer OfOpened(string fullPath)
     {
-        if (ModeOffset() is not { } offset)
+        if (StatusCallOfOpened() is not { Number: var number, ModeOffset: var offset })
             return Answer.Unknown;
 
         try
@@ -79,7 +79,7 @@ static unsafe partial class FileKind
             try
             {
                 var record = stackalloc byte[RecordSize];
-                if (StatusOfOpened(handle, record) != 0)
+                if (SystemCall(number, handle, record) != 0)
                     return Answer.Unknown;
                 return (*(uint*)(record + offset) & KindBits) == Regular ? Answer.Regular : Answer.Other;
             }
@@ -94,12 +94,13 @@ static unsafe partial class FileKind
         }
     }
 
-    // Where the record of an opened file keeps the kind: its layout is the kernel's own for each processor, which puts
-    // the count of links before the kind on some and after it on others.
-    static int? ModeOffset() => RuntimeInformation.ProcessArchitecture switch
+    // The number of the call for each processor, and where the record that it fills keeps the kind: the layout is the
+    // kernel's own, which puts the count of links before the kind on some processors and after it on others.
+    static (long Number, int ModeOffset)? StatusCallOfOpened() => RuntimeInformation.ProcessArchitecture switch
     {
-        Architecture.X64 or Architecture.S390x or Architecture.Ppc64le => 24,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 16,
+        Architecture.X64 => (5, 24),
+        Architecture.S390x or Architecture.Ppc64le => (108, 24),
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => (80, 16),
         _ => null,
     };
 
@@ -109,8 +110,11 @@ static unsafe partial class FileKind
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fstat")]
-    private static partial int StatusOfOpened(int handle, byte* record);
+    // The call that describes an opened file is asked for by its number: the C library exports a function of its own name
+    // for it only from glibc 2.33 on, while the generic call of a number is in every one. Each argument is as wide as a
+    // register, as that call reads them.
+    [LibraryImport("libc", EntryPoint = "syscall")]
+    private static partial long SystemCall(long number, long handle, byte* record);
 
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int handle);

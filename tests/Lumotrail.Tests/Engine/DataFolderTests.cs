@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -109,10 +110,45 @@ public sealed class DataFolderTests
         OddFile.Make("link to a device", DataFolder.PathOf(Device));
         OddFile.Make("socket", DataFolder.PathOf(Socket));
 
-        var read = OddFile.Await(StatusCall.RefusedWhile(error, () => new[] { Kept, State, Device, Socket }.Select(DataFolder.ReadBytes).ToArray()), DataFolder.PathOf(State));
-        Assert.Equal(["[1]", null, null, null], read.Select(bytes => bytes is null ? null : Encoding.UTF8.GetString(bytes)));
-        Assert.Equal([$"{Device}.damaged-1", Kept, $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
+
+        // A link to a save not made yet is no damage: it is read as nothing, and the save is made where it leads.
+        const string Later = "services/later.json";
+        File.CreateSymbolicLink(DataFolder.PathOf(Later), "later-end.json");
+
+        var read = OddFile.Await(StatusCall.RefusedWhile(error, () => new[] { Kept, State, Device, Socket, Later }.Select(DataFolder.ReadBytes).ToArray()), DataFolder.PathOf(State));
+        Assert.Equal(["[1]", null, null, null, null], read.Select(bytes => bytes is null ? null : Encoding.UTF8.GetString(bytes)));
+        Assert.Equal([$"{Device}.damaged-1", Kept, Later, $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
+
+        Assert.True(StatusCall.RefusedWhile(error, () => DataFolder.WriteText(Later, "[4]")).Result);
+        Assert.Equal("[4]", File.ReadAllText(DataFolder.PathOf("services/later-end.json")));
+        Assert.Equal("later-end.json", new FileInfo(DataFolder.PathOf(Later)).LinkTarget);
     });
+
+    // A pipe that cannot be set aside stays where it is, and nobody opens it: a folder that takes no changes lets nothing
+    // be renamed, and the read answers that there is nothing to read.
+    [FactWithImmutableFiles]
+    public void A_pipe_that_cannot_be_set_aside_is_not_opened()
+    {
+        using var install = new Install();
+        var (folder, pipe) = (install.PathOf("services"), install.PathOf(State));
+        OddFile.Make("pipe", pipe);
+        Immutable.Set(folder, true);
+        try
+        {
+            install.Launch(Startup.Engine, player =>
+            {
+                Assert.Null(OddFile.Await(Task.Run(() => DataFolder.ReadBytes(State)), pipe));
+                Assert.Throws<IOException>(() => DataFolder.PathToOpen(State));
+                Assert.Contains($"{State} cannot be read nor set aside: It is not a regular file.", player.LogLines);
+            });
+        }
+        finally
+        {
+            Immutable.Set(folder, false);
+        }
+
+        Assert.Equal([pipe], Directory.GetFileSystemEntries(folder));
+    }
 
     // Where a draft goes, whatever lies there is left from a write cut short: a pipe is cleared away, not opened.
     [Fact]
@@ -195,7 +231,7 @@ public sealed class DataFolderLinkTests : IDisposable
         if (shape != "to a file not made yet")
             File.WriteAllText(end, "[0]");
 
-        // A link where the draft goes is cleared away, never written through.
+        // What lies beside the file, named as a draft would be, is the player's own, and is left as it is.
         File.CreateSymbolicLink(end + ".tmp", victim);
 
         Scenario.OnEngine(_ =>
@@ -224,23 +260,50 @@ public sealed class DataFolderLinkTests : IDisposable
             Assert.Equal(files, DataFolder.List("services"));
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(end) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
             Assert.Equal("kept", File.ReadAllText(victim));
-            Assert.False(Path.Exists(end + ".tmp"));
+            Assert.Equal(victim, new FileInfo(end + ".tmp").LinkTarget);
+            Assert.Equal([end + ".tmp"], Directory.GetFiles(Path.GetDirectoryName(end)!, "*.tmp"));
         });
     }
 
-    // Where the link leads cannot take the save: it is named in the log once, the link and what it leads to are left as
-    // they are, and nothing is made in the link's place.
+    // The file that a link leads to keeps its mode, and one that is the owner's alone stays so.
+    [Theory]
+    [InlineData(0b110_000_000, false, 0b110_000_000)]
+    [InlineData(0b110_100_000, false, 0b110_100_000)]
+    [InlineData(0b110_100_100, true, 0b110_000_000)]
+    [UnsupportedOSPlatform("windows")]
+    public void The_file_that_a_link_leads_to_keeps_its_mode(int mode, bool ownerOnly, int kept)
+    {
+        var (end, players) = (Path.Combine(outside, "lumotrail-save.json"), Path.Combine(outside, "lumotrail-save.json.tmp"));
+        File.WriteAllText(end, "[0]");
+        File.WriteAllText(players, "mine");
+        File.SetUnixFileMode(end, (UnixFileMode)mode);
+
+        Scenario.OnEngine(_ =>
+        {
+            Directory.CreateDirectory(DataFolder.PathOf("services"));
+            File.CreateSymbolicLink(DataFolder.PathOf(State), end);
+            Assert.True(DataFolder.Write(State, "[1]"u8.ToArray(), ownerOnly));
+        });
+
+        Assert.Equal("[1]", File.ReadAllText(end));
+        Assert.Equal((UnixFileMode)kept, File.GetUnixFileMode(end));
+        Assert.Equal("mine", File.ReadAllText(players));
+        Assert.Equal([end, players], Directory.GetFileSystemEntries(outside).Order());
+    }
+
+    // Where the link leads cannot take the save: the save is kept beside the link in the data folder, and read from there;
+    // the log says once where the link led and why; the link and what it leads to are left as they are.
     [Theory]
     [InlineData("a loop")]
     [InlineData("a missing folder")]
     [InlineData("a folder")]
-    public void A_link_whose_end_cannot_be_written_is_refused_once_and_left_standing(string shape) => RefusedOnce(shape);
+    public void A_save_whose_link_leads_nowhere_is_kept_beside_the_link(string shape) => KeptBeside(shape);
 
     [FactWithImmutableFiles]
-    public void A_link_into_a_folder_that_takes_no_new_files_is_refused_once_and_left_standing() =>
-        RefusedOnce("a folder that takes no new files");
+    public void A_save_whose_link_leads_into_a_folder_that_takes_no_new_files_is_kept_beside_the_link() =>
+        KeptBeside("a folder that takes no new files");
 
-    void RefusedOnce(string shape)
+    void KeptBeside(string shape)
     {
         var end = shape switch
         {
@@ -265,11 +328,17 @@ public sealed class DataFolderLinkTests : IDisposable
                 Directory.CreateDirectory(Path.GetDirectoryName(link)!);
                 File.CreateSymbolicLink(link, end);
 
-                Assert.False(DataFolder.WriteText(State, "[1]"));
-                Assert.False(DataFolder.WriteText(State, "[2]"));
-                Assert.Single(player.LogLines, line => line.StartsWith($"{State} cannot be written: ", StringComparison.Ordinal));
+                Assert.True(DataFolder.WriteText(State, "[1]"));
+                Assert.True(DataFolder.WriteText(State, "[2]"));
+                Assert.Equal([2], DataFolder.ReadJson<List<int>>(State));
+                var told = Assert.Single(player.LogLines, line => line.StartsWith($"{State} leads to ", StringComparison.Ordinal));
+                Assert.Contains($"it is kept in the data folder as {State}.local until it can", told);
+                Assert.DoesNotContain(player.LogLines, line => line.Contains("cannot be written", StringComparison.Ordinal));
                 Assert.Equal(end, new FileInfo(link).LinkTarget);
-                Assert.Equal(["state.json"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName));
+                Assert.Equal(["state.json", "state.json.local"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
+
+                Assert.True(DataFolder.Delete(State));
+                Assert.False(File.Exists(link + ".local"));
             });
         }
         finally

@@ -277,4 +277,53 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(["preferences.json"], Directory.GetFiles(outside).Select(Path.GetFileName));
         install.Launch(Startup.Engine, static _ => Assert.Equal(2, Preferences.GetInt("score")));
     }
+
+    // A synced folder on a drive that is pulled while the game runs: what is played is kept in the data folder, and played
+    // on from at the next start. When the folder is back, the newer of the two is played on, and the next save goes there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Are_kept_in_the_data_folder_while_the_linked_folder_is_gone(bool isPlayedElsewhere)
+    {
+        var (synced, pulled) = (Path.Combine(outside, "synced"), Path.Combine(outside, "pulled"));
+        var (link, kept, standIn) = (install.PathOf("preferences.json"), Path.Combine(synced, "preferences.json"), install.PathOf("preferences.json.local"));
+        Directory.CreateDirectory(synced);
+        File.WriteAllText(kept, """{ "score": 1 }""");
+        File.CreateSymbolicLink(link, kept);
+
+        install.Launch(Startup.Engine, player =>
+        {
+            Assert.Equal(1, Preferences.GetInt("score"));
+            Directory.Move(synced, pulled);
+            Preferences.SetInt("score", 2);
+            player.CloseWindow();
+        });
+        install.Launch(Startup.Engine, static player =>
+        {
+            Assert.Equal(2, Preferences.GetInt("score"));
+            Preferences.SetInt("score", 3);
+            player.CloseWindow();
+        });
+
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Contains("\"score\": 3", File.ReadAllText(standIn));
+        Assert.Equal("""{ "score": 1 }""", File.ReadAllText(Path.Combine(pulled, "preferences.json")));
+
+        Directory.Move(pulled, synced);
+        if (isPlayedElsewhere)
+        {
+            File.WriteAllText(kept, """{ "score": 9 }""");
+            File.SetLastWriteTimeUtc(kept, File.GetLastWriteTimeUtc(standIn).AddMinutes(1));
+        }
+
+        install.Launch(Startup.Engine, player =>
+        {
+            Assert.Equal(isPlayedElsewhere ? 9 : 3, Preferences.GetInt("score"));
+            Preferences.SetInt("score", 4);
+            player.CloseWindow();
+        });
+        Assert.Equal(4, (int?)install.Preferences["score"]);
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.False(File.Exists(standIn));
+    }
 }
