@@ -105,5 +105,6 @@ shoot() { import -window "$window" "$shots/$1.png"; }
 shows_a_picture() { (($(import -window "$window" png:- | identify -format %k -) > 1000)); }
 
 openbox >/dev/null 2>&1 &
+window_manager=$!
 has_window_manager() { wmctrl -m >/dev/null 2>&1; }
 eventually "no window manager" has_window_manager

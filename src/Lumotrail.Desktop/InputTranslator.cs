@@ -1,36 +1,18 @@
 namespace Lumotrail.Desktop;
 
 /// <summary>Turns mouse and keyboard events into the engine's input. A finger arrives as the left button.</summary>
-sealed class InputTranslator(GameLoop loop, Window window)
+sealed class InputTranslator
 {
     static readonly Vector2 Nowhere = new(-1);
 
-    static readonly (PointerButton Button, SDL_MouseButtonFlags Mask)[] Buttons =
-    [
-        (PointerButton.Primary, SDL_MouseButtonFlags.SDL_BUTTON_LMASK),
-        (PointerButton.Secondary, SDL_MouseButtonFlags.SDL_BUTTON_RMASK),
-    ];
-
     readonly HashSet<PointerButton> held = [];
+    readonly GameLoop loop;
+    readonly Window window;
 
-    // Once the window has lost the focus, SDL may miss the release of a press that was let go. It then takes the
-    // button's next press for the same one, sends no button-down for it but only its button-up, and may not even have
-    // followed the pointer to it. Until SDL counts such a button up again, the pointer as the desktop has it tells.
-    readonly Dictionary<PointerButton, Lag> lagging = [];
-
-    // Where the desktop keeps its pointer to itself, a press that SDL does not report is not taken.
-    readonly bool followsDesktop = Video.TellsDesktopPointer;
-
-    enum Lag
+    public InputTranslator(GameLoop loop, Window window)
     {
-        /// <summary>Its press was let go, and may still go on: its release is no click.</summary>
-        LetGo,
-
-        /// <summary>Up, with a next press that SDL will not report.</summary>
-        Unseen,
-
-        /// <summary>Held, in a press that SDL did not report.</summary>
-        Caught,
+        (this.loop, this.window) = (loop, window);
+        X11Presses.Watch(window);
     }
 
     public void Translate(in SDL_Event happening)
@@ -58,46 +40,6 @@ sealed class InputTranslator(GameLoop loop, Window window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 LetGo();
                 break;
-        }
-    }
-
-    /// <summary>
-    /// Takes the presses that SDL does not report, and ends those whose release it will not report. Called whenever the
-    /// queue of events has been emptied.
-    /// </summary>
-    public unsafe void CatchUp()
-    {
-        if (lagging.Count == 0)
-            return;
-
-        var (counted, real) = (SDL_GetMouseState(null, null), FindPointer(out var isOnWindow, out var point));
-        var countedSince = SDL_GetMouseState(null, null);
-        foreach (var (button, mask) in Buttons)
-        {
-            if (!lagging.TryGetValue(button, out var lag))
-                continue;
-
-            // Up on the desktop and still down for SDL, which has taken in all that came before: its release went to
-            // whatever took the pointer from the window, such as the window manager moving it, and SDL will not report it.
-            if (lag == Lag.Caught)
-            {
-                if ((real & mask) == 0 && (countedSince & mask) != 0)
-                    LetGo();
-            }
-            else if ((counted & mask) == 0)
-                lagging.Remove(button);
-            else if ((real & mask) == 0)
-                lagging[button] = Lag.Unseen;
-
-            // A press made elsewhere, on another window over this one too, is not the game's, and may end unseen again.
-            // One on the window can come a little before the window has the focus that it gives.
-            else if (lag == Lag.Unseen && !isOnWindow)
-                lagging[button] = Lag.LetGo;
-            else if (lag == Lag.Unseen && window.HasFocus)
-            {
-                lagging[button] = Lag.Caught;
-                Press(button, point);
-            }
         }
     }
 
@@ -137,18 +79,9 @@ sealed class InputTranslator(GameLoop loop, Window window)
             return;
 
         var button = click.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Primary : PointerButton.Secondary;
-        if (lagging.Remove(button, out var lag) && lag != Lag.LetGo && !click.down)
-        {
-            FindPointer(out _, out var point);
-            if (lag == Lag.Unseen)
-                Press(button, point);
-            else
-                MoveTo(point);
-            held.Remove(button);
-            loop.Post(InputEvent.Release(button));
-            return;
-        }
 
+        // A release whose press the game did not take, such as one made on another window or on a menu that held the
+        // pointer, is no click.
         if (!(click.down ? held.Add(button) : held.Remove(button)))
             return;
 
@@ -156,39 +89,14 @@ sealed class InputTranslator(GameLoop loop, Window window)
         loop.Post(click.down ? InputEvent.Press(button) : InputEvent.Release(button));
     }
 
-    void Press(PointerButton button, Vector2 point)
-    {
-        held.Add(button);
-        MoveTo(point);
-        loop.Post(InputEvent.Press(button));
-    }
-
-    void MoveTo(float x, float y) => MoveTo(new(x, y));
-
-    void MoveTo(Vector2 point) => loop.Post(InputEvent.Move(window.ToDisplay(point)));
-
-    // Where the pointer is in the window, the buttons that are down, and whether the window is the one under the
-    // pointer, as the desktop has them. The desktop answers after all that it sent before, such as the pointer's leaving
-    // for a window that has come over this one, and SDL takes that in first.
-    unsafe SDL_MouseButtonFlags FindPointer(out bool isOnWindow, out Vector2 point)
-    {
-        float x, y;
-        var buttons = SDL_GetGlobalMouseState(&x, &y);
-        SDL_PumpEvents();
-        isOnWindow = window.FromDesktop(new(x, y), out point) && window.HasMouse;
-        return buttons;
-    }
+    void MoveTo(float x, float y) => loop.Post(InputEvent.Move(window.ToDisplay(new(x, y))));
 
     // Away from everything, so that an interrupted press neither clicks a button nor drops a piece on the board.
     void LetGo()
     {
         loop.Post(InputEvent.Move(Nowhere));
         foreach (var button in held)
-        {
             loop.Post(InputEvent.Release(button));
-            if (followsDesktop)
-                lagging[button] = Lag.LetGo;
-        }
         held.Clear();
     }
 }

@@ -50,7 +50,6 @@ sealed unsafe class MainLoop(
             input.Translate(happening);
             Handle(happening.Type);
         }
-        input.CatchUp();
     }
 
     void Handle(SDL_EventType type)

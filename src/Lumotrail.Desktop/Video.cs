@@ -33,9 +33,6 @@ sealed unsafe class Video : IDisposable
     /// <summary>A reason not to start, with what SDL has to say about it.</summary>
     public static StartupException Failure(string what) => new($"{what}: {SDL_GetError()}");
 
-    /// <summary>Whether SDL can tell where the desktop's pointer is and which of its buttons are down, outside the window too.</summary>
-    public static bool TellsDesktopPointer => SDL_GetCurrentVideoDriver() != "wayland";
-
     public void Dispose() => SDL_Quit();
 
     // Left to itself, SDL ends up playing off screen when it finds no desktop.

@@ -24,21 +24,6 @@ sealed unsafe class Window : IDisposable
 
     public bool CapturesMouse => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MOUSE_CAPTURE) != 0;
 
-    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
-
-    /// <summary>Whether the pointer is in this window rather than in another one over it.</summary>
-    public bool HasMouse => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS) != 0;
-
-    /// <summary>Where a point of the desktop is in the window, and whether the window covers it.</summary>
-    public bool FromDesktop(Vector2 point, out Vector2 inWindow)
-    {
-        int x, y, width, height;
-        SDL_GetWindowPosition(Handle, &x, &y);
-        SDL_GetWindowSize(Handle, &width, &height);
-        inWindow = point - new Vector2(x, y);
-        return inWindow is { X: >= 0, Y: >= 0 } && inWindow.X < width && inWindow.Y < height;
-    }
-
     /// <summary>The pixels that show the <see cref="Display"/>; the rest of the window is bars.</summary>
     public PixelRect Stage
     {
