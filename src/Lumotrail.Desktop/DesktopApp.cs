@@ -18,6 +18,7 @@ public static class DesktopApp
         try
         {
             using var times = FrameTimes.FromEnvironment();
+            XlibErrors.Catch(LoseDisplay);
             using var video = Video.Start();
             FailureDialog.NoteDesktop();
             using var signals = new QuitSignals();
@@ -40,6 +41,14 @@ public static class DesktopApp
         var exitCode = Complain(cause, Failure);
         FailureDialog.Show(cause, options);
         return exitCode;
+    }
+
+    // The log is the last thing that reaches the disk: what was queued before it is written too.
+    static void LoseDisplay(string cause)
+    {
+        Complain(cause, Failure);
+        Log.Error(cause);
+        DiskWriter.Flush();
     }
 
     static LaunchOptions LaunchOptionsOf(Options options, Window window) => new(new DesktopHost(window), options.DataFolder)
