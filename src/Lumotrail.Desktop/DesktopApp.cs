@@ -8,8 +8,9 @@ public static class DesktopApp
     /// <summary>Does what the command line asks, and returns the exit code.</summary>
     public static int Run(IGame game, string[] arguments)
     {
+        XlibErrors.Catch(LoseDisplay);
         var icon = WindowIcon.StartPainting();
-        return CommandLine.Run(arguments, options => Play(game, options, icon), mistake => Complain(mistake, BadUsage));
+        return CommandLine.Run(arguments, options => Play(game, options, icon), Refuse);
     }
 
     static int Play(IGame game, Options options, Task<Texture> icon)
@@ -18,7 +19,6 @@ public static class DesktopApp
         try
         {
             using var times = FrameTimes.FromEnvironment();
-            XlibErrors.Catch(LoseDisplay);
             using var video = Video.Start();
             FailureDialog.NoteDesktop();
             using var signals = new QuitSignals();
@@ -39,7 +39,14 @@ public static class DesktopApp
     static int Fail(string cause, Options options)
     {
         var exitCode = Complain(cause, Failure);
-        FailureDialog.Show(cause, options);
+        FailureDialog.Show(cause, options.GameArguments);
+        return exitCode;
+    }
+
+    static int Refuse(string mistake, string[] gameArguments)
+    {
+        var exitCode = Complain(mistake, BadUsage);
+        FailureDialog.ShowWithoutWindow(mistake, gameArguments);
         return exitCode;
     }
 
