@@ -50,7 +50,7 @@ public static class DesktopApp
         return exitCode;
     }
 
-    // The log is the last thing that reaches the disk: what was queued before it is written too.
+    // What was queued for the disk before the line, such as the latest save, reaches it with the line.
     static void LoseDisplay(string cause)
     {
         Complain(cause, Failure);

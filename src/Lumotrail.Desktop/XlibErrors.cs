@@ -44,7 +44,8 @@ static unsafe partial class XlibErrors
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(xlib, "XSetIOErrorHandler"))(&OnLostDisplay);
     }
 
-    // Xlib calls it as its own handler prints: while it holds no lock of the display, and where no request may be made.
+    // Xlib calls it where it would call its own, which prints the report: with the display unlocked, and with no request
+    // allowed, but the lookup of texts that the report prints too.
     [UnmanagedCallersOnly]
     static int OnRefusal(nint display, ErrorEvent* refusal)
     {
