@@ -40,8 +40,11 @@ static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "lumotrail");
 
-    /// <summary>Plays, refuses, or answers --help or --version itself; the result is the exit code.</summary>
-    public static int Run(string[] arguments, Func<Options, int> play, Func<string, int> refuse)
+    /// <summary>
+    /// Plays, refuses, or answers --help or --version itself; the result is the exit code. A refusal hears the mistake, and
+    /// the arguments that would have gone to the game.
+    /// </summary>
+    public static int Run(string[] arguments, Func<Options, int> play, Func<string, string[], int> refuse)
     {
         var command = new RootCommand("Lumotrail, a block puzzle.") { DataDir, Size, Link, Verbose, Rest };
         command.Directives.Clear();
@@ -54,7 +57,7 @@ static class CommandLine
 
         var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return MistakeIn(arguments, result) is { } mistake
-            ? refuse(mistake)
+            ? refuse(mistake, [.. (result.GetValue(Rest) ?? []).Where(argument => !IsUnknown(argument, result))])
             : result.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 

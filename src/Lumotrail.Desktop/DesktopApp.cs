@@ -8,8 +8,9 @@ public static class DesktopApp
     /// <summary>Does what the command line asks, and returns the exit code.</summary>
     public static int Run(IGame game, string[] arguments)
     {
+        XlibErrors.Catch(LoseDisplay);
         var icon = WindowIcon.StartPainting();
-        return CommandLine.Run(arguments, options => Play(game, options, icon), mistake => Complain(mistake, BadUsage));
+        return CommandLine.Run(arguments, options => Play(game, options, icon), Refuse);
     }
 
     static int Play(IGame game, Options options, Task<Texture> icon)
@@ -38,8 +39,23 @@ public static class DesktopApp
     static int Fail(string cause, Options options)
     {
         var exitCode = Complain(cause, Failure);
-        FailureDialog.Show(cause, options);
+        FailureDialog.Show(cause, options.GameArguments);
         return exitCode;
+    }
+
+    static int Refuse(string mistake, string[] gameArguments)
+    {
+        var exitCode = Complain(mistake, BadUsage);
+        FailureDialog.ShowWithoutWindow(mistake, gameArguments);
+        return exitCode;
+    }
+
+    // What was queued for the disk before the line, such as the latest save, reaches it with the line.
+    static void LoseDisplay(string cause)
+    {
+        Complain(cause, Failure);
+        Log.Error(cause);
+        DiskWriter.Flush();
     }
 
     static LaunchOptions LaunchOptionsOf(Options options, Window window) => new(new DesktopHost(window), options.DataFolder)

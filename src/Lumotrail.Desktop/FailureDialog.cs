@@ -15,14 +15,36 @@ static unsafe class FailureDialog
     }
 
     /// <summary>Shows it and waits for the player's click, unless the line on the console is read, or nobody is there to click.</summary>
-    public static void Show(string cause, Options options)
+    public static void Show(string cause, IReadOnlyList<string> gameArguments)
     {
-        if (Desktop is null || !Console.IsErrorRedirected || options.GameArguments.Any(static argument => argument.Contains('=')))
+        if (Desktop is null || !IsWanted(gameArguments))
             return;
 
         var text = string.Join('\n', ["Lumotrail cannot go on.", "", .. Wrap(cause)]);
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, text, null);
     }
+
+    /// <summary>The same, for a start that ends before it has reached the desktop: it reaches it for the dialog, if there is one.</summary>
+    public static void ShowWithoutWindow(string cause, IReadOnlyList<string> gameArguments)
+    {
+        if (!IsWanted(gameArguments))
+            return;
+
+        try
+        {
+            using var video = Video.Start();
+            NoteDesktop();
+            Show(cause, gameArguments);
+        }
+        catch (StartupException)
+        {
+            // No desktop, and so nobody to show it to.
+        }
+    }
+
+    // An unattended run is told by its key=value arguments.
+    static bool IsWanted(IReadOnlyList<string> gameArguments) =>
+        Console.IsErrorRedirected && !gameArguments.Any(static argument => argument.Contains('='));
 
     // Some desktops set a dialog's text on one line, however long.
     static IEnumerable<string> Wrap(string text)

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Lumotrail.Desktop;
+
+/// <summary>
+/// Takes over what Xlib does on its own when the X server refuses a request or the connection to it breaks: Xlib would end
+/// the program in both cases, with a report on the console alone. A refused request is named once in the log for each kind,
+/// and the game goes on; a lost display ends it in one line.
+/// </summary>
+/// <remarks>
+/// The handlers are the process's own, for every connection, and SDL sets handlers of its own only for a moment around a
+/// few calls, handing back the one that it found. So they are set before SDL opens the display, to be there from its first
+/// request on.
+/// </remarks>
+static unsafe partial class XlibErrors
+{
+    const string Library = "libX11.so.6";
+    const int TextLength = 256, FirstExtensionRequest = 128;
+
+    static readonly HashSet<(byte Error, byte Request, byte Minor)> Told = [];
+    static Action<string>? endForLostDisplay;
+    static int isLost;
+
+    static delegate* unmanaged<nint, int, byte*, int, int> getErrorText;
+    static delegate* unmanaged<nint, byte*, byte*, byte*, byte*, int, int> getDatabaseText;
+    static delegate* unmanaged<nint, byte*> displayName;
+
+    /// <summary>
+    /// Sets the handlers, where there is an Xlib. <paramref name="end"/> hears why the display is gone, and must not touch
+    /// it; the process then ends with exit code 1.
+    /// </summary>
+    public static void Catch(Action<string> end)
+    {
+        endForLostDisplay = end;
+        if (getErrorText is not null || !NativeLibrary.TryLoad(Library, out var xlib))
+            return;
+
+        getErrorText = (delegate* unmanaged<nint, int, byte*, int, int>)NativeLibrary.GetExport(xlib, "XGetErrorText");
+        getDatabaseText = (delegate* unmanaged<nint, byte*, byte*, byte*, byte*, int, int>)NativeLibrary.GetExport(xlib, "XGetErrorDatabaseText");
+        displayName = (delegate* unmanaged<nint, byte*>)NativeLibrary.GetExport(xlib, "XDisplayString");
+        ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, nint>)NativeLibrary.GetExport(xlib, "XSetErrorHandler"))(&OnRefusal);
+        ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(xlib, "XSetIOErrorHandler"))(&OnLostDisplay);
+    }
+
+    // Xlib calls it where it would call its own, which prints the report: with the display unlocked, and with no request
+    // allowed, but the lookup of texts that the report prints too.
+    [UnmanagedCallersOnly]
+    static int OnRefusal(nint display, ErrorEvent* refusal)
+    {
+        var kind = (Error: refusal->ErrorCode, Request: refusal->RequestCode, Minor: refusal->MinorCode);
+        lock (Told)
+        {
+            if (!Told.Add(kind))
+                return 0;
+        }
+
+        var request = kind.Request < FirstExtensionRequest
+            ? DatabaseText(display, "XRequest", kind.Request.ToString(CultureInfo.InvariantCulture))
+            : "";
+        Log.Warning($"The display refused a request, and the game goes on: {ErrorText(display, kind.Error)} for "
+            + (request.Length > 0 ? request : $"request {kind.Request}.{kind.Minor}"));
+        return 0;
+    }
+
+    // Xlib ends the program itself when this returns, and the display can take no further call: so it never returns.
+    [UnmanagedCallersOnly]
+    static int OnLostDisplay(nint display)
+    {
+        // A second thread that finds the connection broken waits for the first one to end the program.
+        if (Interlocked.Exchange(ref isLost, 1) != 0)
+            Thread.Sleep(Timeout.Infinite);
+
+        Log.Guard(() => endForLostDisplay?.Invoke($"the connection to the display {PtrToStringUTF8(displayName(display))} is lost"));
+        EndNow(1);
+        return 0;
+    }
+
+    static string ErrorText(nint display, int code)
+    {
+        var text = stackalloc byte[TextLength];
+        getErrorText(display, code, text, TextLength);
+        return PtrToStringUTF8(text) ?? $"error {code}";
+    }
+
+    static string DatabaseText(nint display, string name, string message)
+    {
+        var text = stackalloc byte[TextLength];
+        fixed (byte* nameText = Encoding.UTF8.GetBytes(name + '\0'), messageText = Encoding.UTF8.GetBytes(message + '\0'), none = "\0"u8)
+            getDatabaseText(display, nameText, messageText, none, text, TextLength);
+        return PtrToStringUTF8(text) ?? "";
+    }
+
+    // Without the exit handlers of the libraries, which may still reach for the lost display.
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void EndNow(int code);
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct ErrorEvent
+    {
+        public readonly int Type;
+        public readonly nint Display;
+        public readonly nuint ResourceId, Serial;
+        public readonly byte ErrorCode, RequestCode, MinorCode;
+    }
+}
