@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -98,8 +99,33 @@ public class DamagedFolderTests
         });
     }
 
+    // Each kind is played once, and every case damages a copy of the folder that it left. An account lives on the servers
+    // that a case starts, so a folder with an account is played afresh for each.
+    static readonly ConcurrentDictionary<string, Lazy<Install>> Templates = new();
+
     /// <summary>A folder as a game of the kind leaves it; an account's needs its servers.</summary>
     internal static Install Played(string kind = Plain, AccountServers? servers = null)
+    {
+        if (servers is not null)
+            return Play(kind, servers);
+
+        var template = Templates.GetOrAdd(kind, static kind => new(() => KeptUntilTheEnd(Play(kind, servers: null)))).Value;
+        var install = new Install { Now = template.Now };
+        foreach (var folder in Directory.GetDirectories(template.DataFolder, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(install.PathOf(Path.GetRelativePath(template.DataFolder, folder)));
+        foreach (var file in Directory.GetFiles(template.DataFolder, "*", SearchOption.AllDirectories))
+            File.Copy(file, install.PathOf(Path.GetRelativePath(template.DataFolder, file)));
+
+        return install;
+    }
+
+    static Install KeptUntilTheEnd(Install install)
+    {
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => install.Dispose();
+        return install;
+    }
+
+    static Install Play(string kind, AccountServers? servers)
     {
         var install = Install.PastTutorial().WithSetting("device.memoryMegabytes", 4096);
         if (kind == InConsentCountry)
