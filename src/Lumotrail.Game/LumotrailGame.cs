@@ -35,9 +35,10 @@ public sealed class LumotrailGame : IGame
 
     public string FirstScene => StartScenes.First;
 
-    // ConfigManager hands each of them to a service of the studio, as the section of its configuration.
+    // The services read the top-level sections. ConfigManager hands each of "backends.sections" to a service of the studio,
+    // as the section of its configuration.
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> SettingsSections { get; } =
-        new Dictionary<string, IReadOnlyDictionary<string, Type>> { ["backends.sections"] = BackendConfig.Sections };
+        new Dictionary<string, IReadOnlyDictionary<string, Type>> { [""] = LocalServices.SettingsSections, ["backends.sections"] = BackendConfig.Sections };
 
     static Action[] SubsystemRegistration =>
     [

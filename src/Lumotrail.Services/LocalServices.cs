@@ -21,8 +21,27 @@ public static class LocalServices
 {
     static LocalServices() => JsonFormat.Prefer(SettingsJson.Default);
 
+    /// <summary>The sections of the settings that the services read, by name, with the record that each is read as.</summary>
+    public static IReadOnlyDictionary<string, Type> SettingsSections { get; } = new Dictionary<string, Type>
+    {
+        ["device"] = typeof(DeviceSettings),
+        ["nativeExtension"] = typeof(LocalNativeExtension),
+        ["backends"] = typeof(BackendSettings),
+        ["cloud"] = typeof(CloudSettings),
+        ["remoteConfig"] = typeof(RemoteConfigSettings),
+        ["messaging"] = typeof(MessagingSettings),
+        ["appUpdate"] = typeof(AppUpdateSettings),
+        ["ads"] = typeof(AdNetworkSettings),
+        ["consent"] = typeof(ConsentSettings),
+        ["attribution"] = typeof(AttributionSettings),
+        ["games"] = typeof(GamesSettings),
+        ["signIn"] = typeof(SignInSettings),
+        ["social"] = typeof(SocialSettings),
+        ["rooms"] = typeof(RoomSettings),
+    };
+
     // The phone
-    public static IDevice Device => field ??= new LocalDevice(Settings.Section<DeviceSettings>("device"));
+    public static IDevice Device => field ??= new LocalDevice(Section<DeviceSettings>());
 
     public static IAlerts Alerts => field ??= new LocalAlerts();
 
@@ -32,19 +51,19 @@ public static class LocalServices
 
     public static IDeviceBridge Bridge => field ??= new LocalDeviceBridge(Device);
 
-    public static INativeExtension Extension => Settings.Section<LocalNativeExtension>("nativeExtension");
+    public static INativeExtension Extension => field ??= Section<LocalNativeExtension>();
 
     // The studio's servers
-    public static BackendSettings Backends => Settings.Section<BackendSettings>("backends");
+    public static BackendSettings Backends => field ??= Section<BackendSettings>();
 
     // The cloud SDK
-    public static ICloudApp Cloud => field ??= new LocalCloudApp(Settings.Section<CloudSettings>("cloud"));
+    public static ICloudApp Cloud => field ??= new LocalCloudApp(Section<CloudSettings>());
 
     public static IAnalyticsClient Analytics => field ??= new LocalAnalyticsClient();
 
-    public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Settings.Section<RemoteConfigSettings>("remoteConfig"));
+    public static IRemoteConfig RemoteConfig => field ??= new LocalRemoteConfig(Section<RemoteConfigSettings>());
 
-    public static IMessaging Messaging => field ??= new LocalMessaging(Settings.Section<MessagingSettings>("messaging"));
+    public static IMessaging Messaging => field ??= new LocalMessaging(Section<MessagingSettings>());
 
     public static ICrashReports Crashes => field ??= new LocalCrashReports();
 
@@ -54,32 +73,34 @@ public static class LocalServices
     // The store
     public static IAppStore AppStore => field ??= new LocalAppStore(Device);
 
-    public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Settings.Section<AppUpdateSettings>("appUpdate"));
+    public static IAppUpdateService AppUpdates => field ??= new LocalAppUpdateService(Section<AppUpdateSettings>());
 
     // Ads
-    public static IAdNetwork Ads => field ??= new LocalAdNetwork(Settings.Section<AdNetworkSettings>("ads"));
+    public static IAdNetwork Ads => field ??= new LocalAdNetwork(Section<AdNetworkSettings>());
 
     // Consent
-    public static IConsentSdk Consent => field ??= new LocalConsentSdk(Settings.Section<ConsentSettings>("consent"), Device);
+    public static IConsentSdk Consent => field ??= new LocalConsentSdk(Section<ConsentSettings>(), Device);
 
     public static ITrackingPlugin Tracking => field ??= new UnsupportedTrackingPlugin(Device);
 
     // Attribution
-    public static IAttributionClient Attribution => field ??= new LocalAttributionClient(Settings.Section<AttributionSettings>("attribution"));
+    public static IAttributionClient Attribution => field ??= new LocalAttributionClient(Section<AttributionSettings>());
 
     // Accounts
-    public static IGamesService Games => field ??= new LocalGamesService(Settings.Section<GamesSettings>("games"), Device);
+    public static IGamesService Games => field ??= new LocalGamesService(Section<GamesSettings>(), Device);
 
-    public static ISignInPlugin SignIn => field ??= new LocalSignInPlugin(Settings.Section<SignInSettings>("signIn"));
+    public static ISignInPlugin SignIn => field ??= new LocalSignInPlugin(Section<SignInSettings>());
 
     public static IProtectedStorage ProtectedStorage => field ??= new LocalProtectedStorage();
 
     // The social network
-    public static ISocialSdk Social => field ??= new LocalSocialSdk(Settings.Section<SocialSettings>("social"));
+    public static ISocialSdk Social => field ??= new LocalSocialSdk(Section<SocialSettings>());
 
     // Other players
     public static IRoomService Rooms =>
-        field ??= new LocalRoomService(Settings.Section<RoomSettings>("rooms"), Settings.Section<GamesSettings>("games"));
+        field ??= new LocalRoomService(Section<RoomSettings>(), Section<GamesSettings>());
+
+    static T Section<T>() where T : class, new() => Settings.Section<T>(SettingsSections.Single(static section => section.Value == typeof(T)).Key);
 
     /// <summary>Makes every service, so that each exists before a second thread asks for it.</summary>
     /// <exception cref="StartupException">A setting has a value that it cannot take.</exception>

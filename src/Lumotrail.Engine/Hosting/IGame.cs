@@ -16,10 +16,11 @@ public interface IGame
     IEnumerable<Action> Hooks(LoadPhase phase);
 
     /// <summary>
-    /// The empty objects of the shipped settings, by path such as "backends.sections", whose members are sections by name,
-    /// with the record that each section is read as. Only these sections are allowed, with the keys of their records; the
-    /// names and the keys are taken without regard to case, and each section is handed on under the name given here. The
-    /// other empty objects are maps of values, handed on as they stand.
+    /// The objects of the settings whose members are sections by name, with the record that each section is read as, by
+    /// path: "" for the top level, or that of an empty object of the shipped settings, such as "backends.sections". A section
+    /// given is checked against its record before anything else starts, and handed on under the name given here; the names
+    /// and the keys are taken without regard to case. In an empty object only these sections are allowed, with the keys of
+    /// their records; the other empty objects are maps of values, handed on as they stand.
     /// </summary>
     IReadOnlyDictionary<string, IReadOnlyDictionary<string, Type>> SettingsSections => new Dictionary<string, IReadOnlyDictionary<string, Type>>();
 }

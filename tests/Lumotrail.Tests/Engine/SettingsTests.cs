@@ -13,7 +13,7 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(install.PathOf("content/config/settings.json"), Shipped);
     }
 
-    enum Mood { Calm, Wild }
+    public enum Mood { Calm, Wild }
 
     public void Dispose() => install.Dispose();
 
@@ -34,6 +34,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "shop": { "url": "a", "url": "b" } }""", "settings.json: \"shop.url\" is given twice")]
     [InlineData("""{ "shop": {}, "shop": {} }""", "settings.json: \"shop\" is given twice")]
     [InlineData("""{ "shop": { "url": "", "URL": "" } }""", "\"shop.URL\" is given twice, the first time as \"url\"")]
+    [InlineData("""{ "shop": {}, "Shop": {} }""", "settings.json: \"Shop\" is given twice, the first time as \"shop\"")]
+    [InlineData("""{ "Shop": { "Prices": {}, "prices": {} } }""", "settings.json: \"Shop.prices\" is given twice, the first time as \"Prices\"")]
+    [InlineData("""{ "Shop": { "Tries": "3" } }""", "settings.json: \"Shop.Tries\" must be a number")]
+    [InlineData("""{ "SHOP": { "ulr": "" } }""", "settings.json: there is no setting \"SHOP.ulr\"")]
+    [InlineData("""{ "Shop": { "URL": "not a url" } }""", "settings.json: \"Shop.URL\" must be an absolute http or https address")]
     [InlineData("""{ "shop": { "prices": { "gem": 1, "gem": 2 } } }""", "\"shop.prices.gem\" is given twice")]
     [InlineData("""{ "shop": { "prices": { "gem": [{ "a": 1 }, { "a": 1, "a": 2 }] } } }""", "\"shop.prices.gem[1].a\" is given twice")]
     [InlineData("""{ "backends": { "sections": { "olvar": {}, "OLVAR": {} } } }""", "\"backends.sections.OLVAR\" is given twice, the first time as \"olvar\"")]
@@ -104,6 +109,39 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain("LineNumber", failure.Message);
     }
 
+    // A record is read without regard to case, so its keys and the names of sections are taken so too.
+    [Fact]
+    public void A_key_of_a_record_is_taken_in_any_case()
+    {
+        File.WriteAllText(install.PathOf("settings.json"), """{ "SHOP": { "Tries": 5, "MOOD": "wild", "Prices": { "Gem": 2 } } }""");
+        install.Launch(Startup.Engine, static _ =>
+        {
+            var shop = Settings.Section<Shop>("shop");
+            Assert.Equal((5, Mood.Wild, "", 2), (shop.Tries, shop.Mood, shop.Url, shop.Prices["Gem"]));
+        });
+    }
+
+    [Theory]
+    [InlineData("wild", Mood.Wild)]
+    [InlineData("Calm", Mood.Calm)]
+    [InlineData("WILD", Mood.Wild)]
+    public void A_name_is_taken_in_any_case(string name, Mood mood) =>
+        install.WithSetting("shop.mood", name).Launch(Startup.Engine, _ => Assert.Equal(mood, Settings.Section<Shop>("shop").Mood));
+
+    // The reader of the other files takes numbers, texts of digits and names joined by commas.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("7")]
+    [InlineData("-1")]
+    [InlineData("calm, wild")]
+    [InlineData("wild,calm")]
+    [InlineData(" wild")]
+    [InlineData("")]
+    [InlineData("Calm.")]
+    public void Only_the_names_themselves_are_taken(string value) =>
+        install.WithSetting("shop.mood", value).Launch(Startup.Engine, static _ => Assert.Equal(
+            "settings.json: \"shop.mood\" must be \"calm\" or \"wild\"", Assert.Throws<StartupException>(() => Settings.Section<Shop>("shop")).Message));
+
     [Fact]
     public void A_file_that_begins_with_a_byte_order_mark_is_read()
     {
@@ -153,7 +191,7 @@ public sealed class SettingsTests : IDisposable
         {
             Assert.Throws<StartupException>(() => Settings.Section<Shop>("shop"));
             player.Step();
-            Assert.Equal((false, "settings.json: \"shop.mood\" cannot take that value"), (App.IsRunning, App.Failure));
+            Assert.Equal((false, "settings.json: \"shop.mood\" must be \"calm\" or \"wild\""), (App.IsRunning, App.Failure));
         });
 
     sealed class Shop

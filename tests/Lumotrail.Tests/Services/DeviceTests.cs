@@ -29,6 +29,19 @@ public class DeviceTests
         });
     }
 
+    [Fact]
+    public void A_key_and_a_name_are_taken_in_any_case()
+    {
+        using var install = new Install();
+        File.WriteAllText(install.PathOf("settings.json"), """{ "Device": { "Country": "de", "REACHABILITY": "None", "permissions": "REFUSED" } }""");
+
+        install.Launch(Startup.Services, static _ =>
+        {
+            var device = LocalServices.Device;
+            Assert.Equal(("DE", Reachability.None, false), (device.Country, device.Reachability, device.HasPermission("camera")));
+        });
+    }
+
     [Theory]
     [InlineData("granted", true, true)]
     [InlineData("grantedOnRequest", false, true)]

@@ -18,6 +18,32 @@ public class GroundworkTests
         Assert.Contains(path, failure.Message);
     }
 
+    // Each is checked before the data folder is opened, as the other settings are.
+    [Theory]
+    [InlineData("device.platform", "1", "\"android\", \"ios\", \"windows\", \"macOS\" or \"linux\"")]
+    [InlineData("device.reachability", "7", "\"none\", \"carrier\" or \"wifi\"")]
+    [InlineData("device.reachability", "none, wifi", "\"none\", \"carrier\" or \"wifi\"")]
+    [InlineData("device.permissions", "2", "\"granted\", \"grantedOnRequest\" or \"refused\"")]
+    [InlineData("cloud.check", "available, error", "\"available\", \"unavailable\" or \"error\"")]
+    [InlineData("remoteConfig.fetch", "0", "\"success\", \"error\" or \"throttled\"")]
+    [InlineData("messaging.token", "-1", "\"success\", \"empty\" or \"error\"")]
+    [InlineData("appUpdate.infoError", "appNotOwned,serviceUnavailable", "\"none\", \"serviceUnavailable\" or \"appNotOwned\"")]
+    [InlineData("ads.close", "3", "\"once\", \"twice\" or \"lost\"")]
+    [InlineData("consent.failure", "show ", "\"none\", \"update\", \"load\" or \"show\"")]
+    [InlineData("games.failure", "4", "\"none\", \"signIn\", \"report\" or \"stats\"")]
+    [InlineData("signIn.login", "success, cancel", "\"success\", \"failure\" or \"cancel\"")]
+    [InlineData("social.login", "1", "\"success\", \"failure\" or \"cancel\"")]
+    [InlineData("social.share", "", "\"success\", \"failure\" or \"cancel\"")]
+    public void A_setting_of_names_takes_only_the_names(string path, string value, string names)
+    {
+        using var install = new Install().WithSetting(path, value);
+
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Services, static _ => { }));
+
+        Assert.Equal($"settings.json: \"{path}\" must be {names}", failure.Message);
+        Assert.Equal([install.PathOf("settings.json")], Directory.GetFileSystemEntries(install.DataFolder));
+    }
+
     [Fact]
     public void Answers_come_later_in_order_and_on_the_main_thread() => Scenario.Run(Startup.Services, static player =>
     {

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lumotrail.Engine.Storage;
+
+// Values that are one of a list of names. The reader of the other files also takes a number, a text of digits or names
+// joined by commas, which would start the game with a value that no setting means, or with one that was not written.
+public static partial class Settings
+{
+    static readonly JsonSerializerOptions Reading = ReadingOptions();
+
+    static string Refusal(string section, JsonException failure) =>
+        $"\"{section}{failure.Path?.TrimStart('$')}\" {(failure is NotAName refused ? $"must be {refused.Names}" : "cannot take that value")}";
+
+    // Of the converters that take a type, the first one listed reads it.
+    static JsonSerializerOptions ReadingOptions()
+    {
+        var options = new JsonSerializerOptions(JsonFormat.Options);
+        options.Converters.Insert(0, new NamesOnly());
+        return options;
+    }
+
+    /// <summary>A value that is none of the names that its key takes.</summary>
+    sealed class NotAName(string names) : JsonException
+    {
+        /// <summary>The names, as a sentence lists them.</summary>
+        public string Names => names;
+    }
+
+    /// <summary>Reads an enumeration by one of its names as the settings write them, in any case of its letters, and by nothing else.</summary>
+    sealed class NamesOnly : JsonConverterFactory
+    {
+        public override bool CanConvert(Type typeToConvert) => typeToConvert.IsEnum;
+
+        public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(NameOf<>).MakeGenericType(typeToConvert))!;
+    }
+
+    sealed class NameOf<T> : JsonConverter<T> where T : struct, Enum
+    {
+        static readonly (string Name, T Value)[] Names =
+            [.. Enum.GetNames<T>().Select(static name => (JsonNamingPolicy.CamelCase.ConvertName(name), Enum.Parse<T>(name)))];
+
+        static readonly string Listed = Names.Length == 1
+            ? $"\"{Names[0].Name}\""
+            : $"{string.Join(", ", Names[..^1].Select(static known => $"\"{known.Name}\""))} or \"{Names[^1].Name}\"";
+
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var text = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+            foreach (var (name, value) in Names)
+            {
+                if (string.Equals(name, text, StringComparison.OrdinalIgnoreCase))
+                    return value;
+            }
+
+            throw new NotAName(Listed);
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(Names.FirstOrDefault(known => EqualityComparer<T>.Default.Equals(known.Value, value)).Name
+                ?? JsonNamingPolicy.CamelCase.ConvertName(value.ToString()));
+    }
+}
