@@ -15,7 +15,7 @@ public sealed class DeviceSettings
     [RegularExpression("[A-Za-z]{2,3}", ErrorMessage = "must be two or three letters, such as \"de\", or empty")]
     public string Language { get; set; } = "";
     public Reachability Reachability { get; set; }
-    [Range(0d, double.MaxValue, ErrorMessage = "must be 0 or more")]
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int MemoryMegabytes { get; set; }
     public PermissionPolicy Permissions { get; set; }
     public string AdvertisingId { get; set; } = "";
@@ -23,6 +23,6 @@ public sealed class DeviceSettings
     public bool HasVibrator { get; set; }
     public bool IsRotationLocked { get; set; }
     public string AppVersion { get; set; } = "";
-    [Range(0d, double.MaxValue, ErrorMessage = "must be 0 or more")]
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int AppVersionCode { get; set; }
 }

@@ -19,7 +19,7 @@ public abstract class BackendConfig
         [ConfigKey.Pekko] = typeof(PekkoConfig),
     };
 
-    [Range(0d, double.MaxValue, ErrorMessage = "must be 0 or more")]
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int timeOutSec = DefaultTimeOutSec;
 }
 
