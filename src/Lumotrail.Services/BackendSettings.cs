@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Nodes;
 
 namespace Lumotrail.Services;
@@ -5,6 +6,7 @@ namespace Lumotrail.Services;
 /// <summary>The addresses and keys of the studio's servers. Nothing is sent to an empty address, and no key is ever logged.</summary>
 public sealed class BackendSettings
 {
+    [RegularExpression(@"[\x00-\x7F]{16}", ErrorMessage = "must be 16 ASCII characters, or empty")]
     public string CipherKey { get; set; } = "";
     public string TimeUrl { get; set; } = "";
     public string TimeFunctionHost { get; set; } = "";

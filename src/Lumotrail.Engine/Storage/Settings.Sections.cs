@@ -50,20 +50,24 @@ public static partial class Settings
     sealed record GivenSection(JsonObject Sections, string Key, string Name, Type Type, string Path)
     {
         /// <summary>
-        /// Stops the start on a value that the section's reader cannot take, which would read it as none. Then puts the
-        /// section under the name that the game looks it up by.
+        /// Stops the start on a value that the section's reader cannot take, which would read it as none, or that its record
+        /// refuses. Then puts the section under the name that the game looks it up by.
         /// </summary>
         public void Check()
         {
             var section = Sections[Key]!;
+            object? read;
             try
             {
-                section.Deserialize(Type, Reading);
+                read = section.Deserialize(Type, Reading);
             }
             catch (JsonException failure)
             {
                 throw new StartupException($"{FileName}: {Refusal(Path, failure)}", failure);
             }
+
+            if (FaultOfValues(read, section, Path) is { } fault)
+                throw new StartupException($"{FileName}: {fault}");
 
             Sections.Remove(Key);
             Sections[Name] = section;

@@ -11,6 +11,10 @@ public static partial class Settings
 
     static JsonObject Parse(string text, string file, IReadOnlyDictionary<string, Keys> open)
     {
+        // The reader's own words for a file with no value in it speak of how it was called.
+        if (HoldsNoValue(text))
+            throw new JsonException(text.Length == 0 ? "It is empty." : "It holds nothing but blank space and comments.");
+
         JsonElement root;
         try
         {
@@ -26,6 +30,21 @@ public static partial class Settings
 
         CheckKeysOnce(root, "", Keys.Names, open, file);
         return JsonObject.Create(root)!;
+    }
+
+    // Told that more may follow, the reader takes every byte and finds no token where there is only blank space and comments.
+    static bool HoldsNoValue(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, new JsonReaderState(new() { CommentHandling = JsonCommentHandling.Skip }));
+        try
+        {
+            return !reader.Read() && reader.BytesConsumed == bytes.Length;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     // Of two keys that its reader takes for the same, one would be dropped without a word.

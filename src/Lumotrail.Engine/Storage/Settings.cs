@@ -12,7 +12,8 @@ namespace Lumotrail.Engine.Storage;
 /// and the name of a section, is taken without regard to case, as its reader takes it: no key is given twice, nor twice in
 /// different cases outside a map of values. A value that is one of a list of names is one of those names, in any case, and
 /// nothing else. A key of a record whose name ends in "Url" or is "url", in any case, holds an absolute http or https
-/// address, or is empty. Safe on any thread.
+/// address, or is empty. A value takes what its record says of it where it is declared, with the attributes of
+/// System.ComponentModel.DataAnnotations, in every record within it too. Safe on any thread.
 /// </summary>
 public static partial class Settings
 {
@@ -60,6 +61,12 @@ public static partial class Settings
         var path = DataFolder.PathOf(FileName);
         try
         {
+            // A link that leads nowhere is there, and its file is not.
+            if (Path.Exists(path) && FileKind.IsMissing(path))
+                throw new IOException(new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true) is { } end
+                    ? $"It is a link to {end.FullName}, where there is nothing."
+                    : "It is gone.");
+
             // A pipe would hold the start until something wrote into it, and a device might never end.
             if (Path.Exists(path) && FileKind.IsOther(path))
                 throw new IOException("It is not a regular file.");
@@ -79,17 +86,25 @@ public static partial class Settings
 
     static T Read<T>(string name) where T : class, new()
     {
+        var written = Find(merged, name);
+        T section;
         try
         {
-            return Find(merged, name)?.Deserialize<T>(Reading) ?? new();
+            section = written?.Deserialize<T>(Reading) ?? new();
         }
         catch (JsonException failure)
         {
-            // A section may first be read in a hook, where an exception alone would be logged and lived with.
-            var reason = $"{FileName}: {Refusal(name, failure)}";
-            App.Fail(reason);
-            throw new StartupException(reason, failure);
+            throw Refused($"{FileName}: {Refusal(name, failure)}", failure);
         }
+
+        return FaultOfValues(section, written, KeyLike(merged, name) ?? name) is { } fault ? throw Refused($"{FileName}: {fault}") : section;
+    }
+
+    // A section may first be read in a hook, where an exception alone would be logged and lived with.
+    static StartupException Refused(string reason, Exception? failure = null)
+    {
+        App.Fail(reason);
+        return new(reason, failure);
     }
 
     /// <summary>The key of an object that a key of a record stands for, in any case of its letters; null where there is none.</summary>

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Lumotrail.Services.Device;
 
 public enum PermissionPolicy { Granted, GrantedOnRequest, Refused }
@@ -6,10 +8,14 @@ public enum PermissionPolicy { Granted, GrantedOnRequest, Refused }
 public sealed class DeviceSettings
 {
     public DevicePlatform Platform { get; set; }
+    [Range(1, int.MaxValue, ErrorMessage = "must be 1 or more")]
     public int ApiLevel { get; set; }
+    [RegularExpression("[A-Za-z]{2}", ErrorMessage = "must be two letters, such as \"DE\", or empty")]
     public string Country { get; set; } = "";
+    [RegularExpression("[A-Za-z]{2,3}", ErrorMessage = "must be two or three letters, such as \"de\", or empty")]
     public string Language { get; set; } = "";
     public Reachability Reachability { get; set; }
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int MemoryMegabytes { get; set; }
     public PermissionPolicy Permissions { get; set; }
     public string AdvertisingId { get; set; } = "";
@@ -17,5 +23,6 @@ public sealed class DeviceSettings
     public bool HasVibrator { get; set; }
     public bool IsRotationLocked { get; set; }
     public string AppVersion { get; set; } = "";
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int AppVersionCode { get; set; }
 }

@@ -1,9 +1,12 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Lumotrail.Services.Social;
 
 /// <summary>Who the player is on the social network, and how its dialogs and requests end.</summary>
 public sealed class SocialSettings
 {
     public LoginOutcome Login { get; set; }
+    [Range(0d, double.MaxValue, ErrorMessage = "must be 0 or more")]
     public double LoginSeconds { get; set; }
     public LoginOutcome Share { get; set; }
     public bool FailsRequests { get; set; }

@@ -46,6 +46,10 @@ public sealed class BadInputTests : IDisposable
     [InlineData("""{ "backends": { "sections": { "olvra": { "loginUrl": "http://127.0.0.1:9/" } } } }""", "settings.json: there is no setting \"backends.sections.olvra\"")]
     [InlineData("""{ "backends": { "sections": { "olvar": { "logniUrl": "http://127.0.0.1:9/" } } } }""", "settings.json: there is no setting \"backends.sections.olvar.logniUrl\"")]
     [InlineData("{\n\n  \"device\": {\n    \"country\": \"DE\"\n  },\n  \"backends\": {\n    \"timeUrl\": \"\"\n    \"logUrl\": \"\"\n  }\n}\n", "settings.json cannot be read: line 8, column 5: ")]
+    [InlineData("""{ "device": { "country": "Germany" } }""", "settings.json: \"device.country\" must be two letters, such as \"DE\", or empty")]
+    [InlineData("""{ "ads": { "loadSeconds": -5 } }""", "settings.json: \"ads.loadSeconds\" must be 0 or more")]
+    [InlineData("""{ "rooms": { "port": 70000 } }""", "settings.json: \"rooms.port\" must be from 0 to 65535")]
+    [InlineData("", "settings.json cannot be read: It is empty.")]
     public void Unreadable_settings_are_named(string settings, string cause)
     {
         File.WriteAllText(install.PathOf("settings.json"), settings);

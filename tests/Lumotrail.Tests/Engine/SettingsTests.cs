@@ -1,8 +1,10 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Lumotrail.Tests.Engine;
 
 public sealed class SettingsTests : IDisposable
 {
-    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {} }, "backends": { "sections": {} } }""";
+    const string Shipped = """{ "shop": { "url": "", "tries": 3, "mood": "calm", "prices": {}, "stalls": [] }, "backends": { "sections": {} } }""";
 
     readonly Install install = new();
 
@@ -177,6 +179,57 @@ public sealed class SettingsTests : IDisposable
         Assert.EndsWith("settings.json cannot be read: It is not a regular file.", (await starting).Message);
     }
 
+    // The reader's own words would speak of how it was called.
+    [Theory]
+    [InlineData("", "It is empty.")]
+    [InlineData(" \r\n\t", "It holds nothing but blank space and comments.")]
+    [InlineData("// { \"shop\": {} }\n/* none */\n", "It holds nothing but blank space and comments.")]
+    [InlineData("/* open", "line 1, column 1: ")]
+    public void A_file_with_no_value_in_it_is_told_so(string text, string cause)
+    {
+        File.WriteAllText(install.PathOf("settings.json"), text);
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { }));
+        Assert.StartsWith($"{install.PathOf("settings.json")} cannot be read: {cause}", failure.Message);
+        Assert.DoesNotContain("isFinalBlock", failure.Message);
+    }
+
+    [Fact]
+    public void A_settings_file_that_is_a_link_leading_nowhere_names_where_it_leads()
+    {
+        File.CreateSymbolicLink(install.PathOf("settings.json"), "synced/settings.json");
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Engine, static _ => { }));
+        Assert.Equal(
+            $"{install.PathOf("settings.json")} cannot be read: It is a link to {install.PathOf("synced/settings.json")}, where there is nothing.",
+            failure.Message);
+    }
+
+    // Each value takes what its record says of it, at any depth, and is named by its key as the file writes it.
+    [Theory]
+    [InlineData("""{ "shop": { "tries": 11 } }""", "settings.json: \"shop.tries\" must be from 0 to 10")]
+    [InlineData("""{ "Shop": { "TRIES": -1 } }""", "settings.json: \"Shop.TRIES\" must be from 0 to 10")]
+    [InlineData("""{ "shop": { "stalls": [{ "code": "AB" }, { "Code": "abc" }] } }""", "settings.json: \"shop.stalls[1].Code\" must be two letters")]
+    [InlineData("""{ "shop": { "stalls": [{ "code": "AB", "signs": ["x", "", "no"] }] } }""", "settings.json: \"shop.stalls[0].signs[1]\" must be a letter or two")]
+    public void A_value_that_its_record_refuses_stops_the_start_and_is_named(string overrides, string cause)
+    {
+        File.WriteAllText(install.PathOf("settings.json"), overrides);
+        install.Launch(Startup.Engine, _ =>
+        {
+            Assert.Equal(cause, Assert.Throws<StartupException>(() => Settings.Section<Shop>("shop")).Message);
+            Assert.Equal(cause, App.Failure);
+        });
+    }
+
+    [Fact]
+    public void The_values_at_the_ends_of_what_a_record_takes_are_read()
+    {
+        File.WriteAllText(install.PathOf("settings.json"), """{ "shop": { "tries": 10, "stalls": [{ "code": "", "signs": ["ab"] }, { "code": "zZ" }] } }""");
+        install.Launch(Startup.Engine, static _ =>
+        {
+            var shop = Settings.Section<Shop>("shop");
+            Assert.Equal((10, "", "zZ"), (shop.Tries, shop.Stalls[0].Code, shop.Stalls[1].Code));
+        });
+    }
+
     [Fact]
     public void A_key_given_twice_in_the_shipped_file_names_that_file()
     {
@@ -197,8 +250,21 @@ public sealed class SettingsTests : IDisposable
     sealed class Shop
     {
         public string Url { get; init; } = "unset";
+
+        [Range(0, 10, ErrorMessage = "must be from 0 to 10")]
         public int Tries { get; init; }
+
         public Mood Mood { get; init; }
         public Dictionary<string, int> Prices { get; init; } = [];
+        public Stall[] Stalls { get; init; } = [];
+    }
+
+    sealed class Stall
+    {
+        [RegularExpression("[A-Za-z]{2}", ErrorMessage = "must be two letters")]
+        public string Code { get; init; } = "";
+
+        [EachMatches("[a-z]{1,2}", ErrorMessage = "must be a letter or two")]
+        public string[] Signs { get; init; } = [];
     }
 }

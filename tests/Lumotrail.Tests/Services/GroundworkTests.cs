@@ -44,6 +44,74 @@ public class GroundworkTests
         Assert.Equal([install.PathOf("settings.json")], Directory.GetFileSystemEntries(install.DataFolder));
     }
 
+    public static TheoryData<string, string, string> MeaninglessValues => new()
+    {
+        { "device.country", "\"Germany\"", "must be two letters, such as \"DE\", or empty" },
+        { "device.country", "\" DE \"", "must be two letters, such as \"DE\", or empty" },
+        { "device.country", $"\"{new string('D', 200_000)}\"", "must be two letters, such as \"DE\", or empty" },
+        { "device.language", "\"German\"", "must be two or three letters, such as \"de\", or empty" },
+        { "device.apiLevel", "-1", "must be 1 or more" },
+        { "device.apiLevel", "0", "must be 1 or more" },
+        { "device.memoryMegabytes", "-512", "must be 0 or more" },
+        { "device.appVersionCode", "-7", "must be 0 or more" },
+        { "backends.cipherKey", "\"short\"", "must be 16 ASCII characters, or empty" },
+        { "backends.cipherKey", "\"0123456789abcdef0\"", "must be 16 ASCII characters, or empty" },
+        { "backends.cipherKey", "\"0123456789abcde\u00E9\"", "must be 16 ASCII characters, or empty" },
+        { "backends.sections.olvar.timeOutSec", "-1", "must be 0 or more" },
+        { "backends.sections.tessaline.timeOutSec", "-15", "must be 0 or more" },
+        { "appUpdate.availableVersionCode", "-1", "must be 0 or more" },
+        { "appUpdate.delay", "-1", "must be 0 or more" },
+        { "ads.loadSeconds", "-5", "must be 0 or more" },
+        { "ads.lifeSeconds", "-0.5", "must be 0 or more" },
+        { "ads.bannerSeconds", "-60", "must be 0 or more" },
+        { "social.loginSeconds", "-1", "must be 0 or more" },
+        { "rooms.port", "70000", "must be from 0 to 65535" },
+        { "rooms.port", "-1", "must be from 0 to 65535" },
+        { "rooms.waitSeconds", "-1", "must be from 0 to 4294967" },
+        { "rooms.waitSeconds", "5000000", "must be from 0 to 4294967" },
+    };
+
+    // Each is checked before the data folder is opened, in one line that names the key and what it takes.
+    [Theory]
+    [MemberData(nameof(MeaninglessValues))]
+    public void A_value_that_can_mean_nothing_stops_the_start(string path, string value, string takes)
+    {
+        using var install = new Install().WithSetting(path, JsonNode.Parse(value));
+
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Services, static _ => { }));
+
+        Assert.Equal($"settings.json: \"{path}\" {takes}", failure.Message);
+        Assert.Equal([install.PathOf("settings.json")], Directory.GetFileSystemEntries(install.DataFolder));
+    }
+
+    [Fact]
+    public void A_country_in_the_list_of_consent_is_two_letters()
+    {
+        using var install = new Install().WithSetting("consent.requiredIn", new JsonArray("DE", "at", "Germany"));
+
+        var failure = Assert.ThrowsAny<Exception>(() => install.Launch(Startup.Services, static _ => { }));
+
+        Assert.Equal("settings.json: \"consent.requiredIn[2]\" must be two letters, such as \"DE\"", failure.Message);
+    }
+
+    [Fact]
+    public void The_values_at_the_ends_of_what_each_setting_takes_start_the_game()
+    {
+        using var install = new Install()
+            .WithSetting("Device", new JsonObject { ["Country"] = "de", ["language"] = "pt", ["apiLevel"] = 1, ["memoryMegabytes"] = 0, ["appVersionCode"] = 0 })
+            .WithSetting("backends.cipherKey", "0123456789abcdef").WithSetting("backends.sections.pekko.timeOutSec", 0)
+            .WithSetting("ads", new JsonObject { ["loadSeconds"] = 0, ["lifeSeconds"] = 0.25, ["bannerSeconds"] = 0 })
+            .WithSetting("appUpdate.delay", 0).WithSetting("social.loginSeconds", 0)
+            .WithSetting("rooms", new JsonObject { ["port"] = 65535, ["waitSeconds"] = 4294967 })
+            .WithSetting("consent.requiredIn", new JsonArray("de", "AT"));
+
+        install.Launch(Startup.Services, static _ =>
+        {
+            Assert.Equal(("DE", "pt", 1), (LocalServices.Device.Country, LocalServices.Device.Language, LocalServices.Device.ApiLevel));
+            Assert.Equal("0123456789abcdef", LocalServices.Backends.CipherKey);
+        });
+    }
+
     [Fact]
     public void Answers_come_later_in_order_and_on_the_main_thread() => Scenario.Run(Startup.Services, static player =>
     {

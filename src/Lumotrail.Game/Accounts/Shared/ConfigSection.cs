@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using VexPlatform.Olvar;
 using VexPlatform.Pekko;
 using VexPlatform.Tessaline;
@@ -18,6 +19,7 @@ public abstract class BackendConfig
         [ConfigKey.Pekko] = typeof(PekkoConfig),
     };
 
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int timeOutSec = DefaultTimeOutSec;
 }
 
