@@ -64,11 +64,14 @@ public static partial class DataFolder
     {
         Unreadable.TryAdd(path, 0);
         var line = $"{path} cannot be read: {refusal.Message}";
-        if (!App.IsRunning)
-            throw new StartupException(line, refusal);
+        if (App.IsRunning)
+        {
+            App.Fail(line);
+            return null;
+        }
 
-        App.Fail(line);
-        return null;
+        Log.Error(line);
+        throw new StartupException(line, refusal);
     }
 
     /// <summary>

@@ -399,6 +399,7 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(nameof(StartupException), failure?.GetType().Name);
         Assert.Equal($"preferences.json cannot be read: Access to the path '{file}' is denied.", failure!.Message);
         Assert.Equal(Game, File.ReadAllText(file));
+        Assert.Contains($"Error: {failure.Message}", File.ReadAllText(install.PathOf("logs/lumotrail.log")));
         Assert.Equal(isLinked ? file : null, new FileInfo(install.PathOf("preferences.json")).LinkTarget);
         Assert.Equal(["preferences.json"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName));
         Assert.Equal(isLinked ? [file] : [], Directory.GetFileSystemEntries(outside));
