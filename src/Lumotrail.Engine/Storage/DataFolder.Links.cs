@@ -1,19 +1,33 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text.Json;
 
 namespace Lumotrail.Engine.Storage;
 
 // A save kept elsewhere, such as in a synced folder, and linked into the data folder: it is replaced where the link leads,
-// beside that file, and the link stands. Where that end cannot take the save (its folder is gone, as on a drive that was
-// pulled or a share not mounted, or takes no new files), the save is kept beside the link, in the data folder, and what
-// the link leads to is left as it is; the next start reads the newer of the two, and the next save that goes through the
-// link removes the one beside it.
+// beside that file, and the link stands. A save replaces what lies there only when it continues it: when that is what this
+// run read or last wrote there, or when nothing is there. Otherwise, and while that end cannot take the save (its folder is
+// gone, as on a drive that was pulled or a share not mounted, or takes no new files), the save is kept beside the link in
+// the data folder, with a record of what it continues; what the link leads to is left as it is.
 public static partial class DataFolder
 {
+    // What this run knows lies where a link leads: nothing, what it could not read, or the bytes that it read or wrote there.
+    const string Nothing = "nothing", Unread = "what could not be read";
+
     // What was told of the links whose end could not take a save: each cause once a run.
     static readonly ConcurrentDictionary<(string Path, string Cause), byte> Told = [];
 
-    // The save kept in the data folder while the end of its link cannot take it.
+    // For each file that is a link, what lies where it leads as this run last read it or wrote it there. A file that this
+    // run has not read is replaced as it stands.
+    static readonly ConcurrentDictionary<string, string> Continued = [];
+
+    // The save kept in the data folder while it cannot replace what its link leads to.
     static string StandInOf(string path) => path + ".local";
+
+    // What the save beside a link continues, kept beside it.
+    static string RecordOf(string path) => StandInOf(path) + ".continues";
+
+    static string StateOf(byte[] bytes) => $"{bytes.Length} bytes of SHA-256 {Convert.ToHexStringLower(SHA256.HashData(bytes))}";
 
     // True when the save has been dealt with: written where the link leads, or kept beside the link. False when the link
     // led to a pipe or a device, which is set aside unopened, as a read sets it aside, so that the file is made afresh in
@@ -33,13 +47,27 @@ public static partial class DataFolder
                 return false;
             }
 
+            var now = StateAt(end);
+            var continued = Continued.GetOrAdd(path, now);
+            if (now != Nothing && now != continued)
+            {
+                KeepBeside(path, bytes, ownerOnly, continued);
+                Tell(path, continued == Unread ? Unread : "moved on",
+                    $"{path} leads to {end}, which {(continued == Unread ? "this game began without" : "has changed since this game read it")}: the game is kept in the data folder as {StandInOf(path)}, and what lies there is left as it is.");
+                return true;
+            }
+
+            MarkReplaced(path, bytes);
             Replace(path, end, bytes, ownerOnly, isInDataFolder: false);
+            Continued[path] = StateOf(bytes);
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
-            Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly, isInDataFolder: true);
-            Tell(path, $"{failure.GetType().Name} {failure.HResult}",
-                $"{path} leads to {leadsTo}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)} until it can.");
+            var continued = Continued.GetOrAdd(path, Unread);
+            KeepBeside(path, bytes, ownerOnly, continued);
+            Tell(path, continued == Unread ? Unread : $"{failure.GetType().Name} {failure.HResult}", continued == Unread
+                ? $"{path} leads to {leadsTo}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)}, and as this game began without what lies there, it never replaces it."
+                : $"{path} leads to {leadsTo}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)} until it can.");
             return true;
         }
 
@@ -48,22 +76,67 @@ public static partial class DataFolder
         return true;
     }
 
-    // True when there was a save beside the link, and it has gone: what replaced it is newer.
-    static bool DropStandIn(string path) =>
-        File.Exists(PathOf(StandInOf(path))) && RefusalOf(StandInOf(path), () => File.Delete(PathOf(StandInOf(path)))) is null;
+    // The record goes first: a save beside the link without one would not be taken for a continuation.
+    static void KeepBeside(string path, byte[] bytes, bool ownerOnly, string continued)
+    {
+        var record = new StandInRecord(continued);
+        if (RecordAt(path) != record)
+            WriteRecord(path, record);
+        Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly, isInDataFolder: true);
+    }
 
-    // The save beside the link is newer unless what the link leads to is there and was written after it: a folder that comes
-    // back after a while holds what it held before, and a synced one may bring a game played on another computer.
-    static bool IsStandInNewer(string path)
+    // Before a save replaces the one beside the link, its record says so: cut short after that, the next start finds the
+    // new save where the link leads, and knows the one beside it for older.
+    static void MarkReplaced(string path, byte[] bytes)
+    {
+        if (Exists(StandInOf(path)) && RecordAt(path) is { } record)
+            WriteRecord(path, record with { ReplacedBy = StateOf(bytes) });
+    }
+
+    static void WriteRecord(string path, StandInRecord record) =>
+        Replace(RecordOf(path), PathOf(RecordOf(path)), JsonSerializer.SerializeToUtf8Bytes(record, JsonFormat.Options), ownerOnly: false, isInDataFolder: true);
+
+    // The record of the save beside a link; null where there is none, as beside a save kept by an older build, or where it
+    // cannot be read.
+    static StandInRecord? RecordAt(string path)
     {
         try
         {
-            var end = WhereLinkLeads(PathOf(path));
-            return !File.Exists(end) || Directory.Exists(end) || File.GetLastWriteTimeUtc(PathOf(StandInOf(path))) >= File.GetLastWriteTimeUtc(end);
+            return File.Exists(PathOf(RecordOf(path))) && FileKind.IsRegular(PathOf(RecordOf(path)))
+                ? JsonSerializer.Deserialize<StandInRecord>(File.ReadAllBytes(PathOf(RecordOf(path))), JsonFormat.Options)
+                : null;
         }
-        catch (Exception failure) when (IsRefusal(failure))
+        catch (Exception failure) when (IsRefusal(failure) || failure is JsonException)
         {
-            return true;
+            return null;
+        }
+    }
+
+    // True when there was a save beside the link, and it has gone: what replaced it is newer. Its record goes after it.
+    static bool DropStandIn(string path)
+    {
+        var isDropped = File.Exists(PathOf(StandInOf(path))) && RefusalOf(StandInOf(path), () => File.Delete(PathOf(StandInOf(path)))) is null;
+        ForgetRecord(path);
+        return isDropped;
+    }
+
+    // A record outlives its save only where a change was cut short between the two.
+    static void ForgetRecord(string path)
+    {
+        if (!Path.Exists(PathOf(StandInOf(path))) && Path.Exists(PathOf(RecordOf(path))))
+            RefusalOf(RecordOf(path), () => File.Delete(PathOf(RecordOf(path))));
+    }
+
+    // What lies at the end of a link now: nothing, or its bytes. A refusal to read it is thrown.
+    static string StateAt(string end)
+    {
+        try
+        {
+            return FileKind.IsMissing(end) ? Nothing : StateOf(File.ReadAllBytes(end));
+        }
+        catch (FileNotFoundException)
+        {
+            return Nothing;
         }
     }
 
@@ -102,7 +175,7 @@ public static partial class DataFolder
                 Push(link[Path.GetPathRoot(link)!.Length..]);
             }
             else if (ahead.Count > 0 && !Directory.Exists(next))
-                throw new DirectoryNotFoundException($"{fullPath} leads to {next}, which is no folder.");
+                throw NoFolder(next);
             else
                 at = next;
         }
@@ -115,4 +188,27 @@ public static partial class DataFolder
                 ahead.Push(part);
         }
     }
+
+    // Why the way to a file stops at a part that should be a folder: it is not there, as when a drive is not plugged in or a
+    // share is not mounted; it is a file; or the player may not look into the folder that holds it.
+    static Exception NoFolder(string part)
+    {
+        try
+        {
+            File.GetAttributes(part);
+            return new IOException($"{part} is a file, not a folder");
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new DirectoryNotFoundException($"the folder {part} is not there");
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            return failure;
+        }
+    }
+
+    // What a save beside a link continues: what lay where the link leads when this run read it or last wrote it there, and,
+    // once a save has begun to replace it there, what that save holds.
+    sealed record StandInRecord(string Continues, string? ReplacedBy = null);
 }

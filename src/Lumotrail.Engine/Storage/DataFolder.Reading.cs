@@ -13,20 +13,14 @@ public static partial class DataFolder
 
     /// <summary>
     /// A file as <paramref name="parse"/> reads it; null when it is missing, or the parser threw and it has been set aside. A
-    /// save that was kept beside its link while the link led nowhere is read in its place, unless where the link leads is newer.
+    /// save kept beside its link while it could not replace what the link leads to is read in its place where it continues
+    /// that, or where that cannot be read, and is saved there again at once; one that does not continue it is set aside. A
+    /// file that the player may not read is left as it is, and neither replaced nor deleted: before the engine runs it stops
+    /// the start, and afterwards it ends the game, in one line that names it.
     /// </summary>
-    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class
-    {
-        if (!File.Exists(PathOf(StandInOf(path))))
-            return ReadOne(path, parse);
-
-        var isStandInNewer = IsStandInNewer(path);
-        Log.Info(isStandInNewer
-            ? $"{path} is read from {StandInOf(path)}, which was saved while where it leads could not take it."
-            : $"{path} is read where it leads, which is newer than {StandInOf(path)}.");
-        var (first, then) = isStandInNewer ? (StandInOf(path), path) : (path, StandInOf(path));
-        return ReadOne(first, parse) ?? ReadOne(then, parse);
-    }
+    /// <exception cref="StartupException">The file may not be read, and the engine is starting.</exception>
+    public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class =>
+        new FileInfo(PathOf(path)).LinkTarget is null && !Exists(StandInOf(path)) ? ReadOne(path, parse) : ReadLinked(path, parse);
 
     static T? ReadOne<T>(string path, Func<byte[], T?> parse) where T : class
     {
@@ -34,15 +28,50 @@ public static partial class DataFolder
         if (!SetAsideUnlessRegular(path) || !Exists(path) || FileKind.IsMissing(PathOf(path)))
             return null;
 
+        byte[] bytes;
         try
         {
-            return parse(File.ReadAllBytes(PathOf(path)));
+            bytes = File.ReadAllBytes(PathOf(path));
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            return Refuse<T>(path, refusal);
         }
         catch (Exception failure)
         {
             SetAside(path, failure.Message);
             return null;
         }
+
+        return Parse(path, bytes, parse);
+    }
+
+    static T? Parse<T>(string path, byte[] bytes, Func<byte[], T?> parse) where T : class
+    {
+        try
+        {
+            return parse(bytes);
+        }
+        catch (Exception failure)
+        {
+            SetAside(path, failure.Message);
+            return null;
+        }
+    }
+
+    // A refused read is no damage: the file stays as it is, and this run writes nothing in its place.
+    static T? Refuse<T>(string path, Exception refusal) where T : class
+    {
+        Unreadable.TryAdd(path, 0);
+        var line = $"{path} cannot be read: {refusal.Message}";
+        if (App.IsRunning)
+        {
+            App.Fail(line);
+            return null;
+        }
+
+        Log.Error(line);
+        throw new StartupException(line, refusal);
     }
 
     /// <summary>

@@ -8,7 +8,16 @@ public static partial class DataFolder
     // The files that refused their last change; a refusal is named in the log once, not at every try.
     static readonly ConcurrentDictionary<string, byte> Refused = [];
 
+    // The files that the player may not read: this run neither replaces nor deletes them.
+    static readonly ConcurrentDictionary<string, byte> Unreadable = [];
+
     internal static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    static void ThrowIfUnread(string path)
+    {
+        if (Unreadable.ContainsKey(path))
+            throw new UnauthorizedAccessException("It may not be read, and is left as it is.");
+    }
 
     /// <summary>
     /// Makes a change to a file, and answers whether it was made. A refusal is logged once, and again only after a change has

@@ -13,16 +13,19 @@ public static partial class DataFolder
     static int draftsMade;
 
     /// <summary>
-    /// Replaces a file whole or not at all, keeping its mode; a file that is a link is replaced where the link leads, or kept
-    /// beside the link while that cannot take it. A refusal is logged, and answered with false.
+    /// Replaces a file whole or not at all, keeping its mode; a file that is a link is replaced where the link leads where
+    /// this save continues what lies there, and is otherwise kept beside the link. A refusal is logged, and answered with
+    /// false.
     /// </summary>
     public static bool Write(string path, byte[] bytes, bool ownerOnly = false) => Attempt(path, () =>
     {
+        ThrowIfUnread(path);
         var target = PathOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         if (new FileInfo(target).LinkTarget is not null && WriteThroughLink(path, bytes, ownerOnly))
             return;
 
+        MarkReplaced(path, bytes);
         Replace(path, target, bytes, ownerOnly, isInDataFolder: true);
         DropStandIn(path);
     });
@@ -37,13 +40,18 @@ public static partial class DataFolder
         DiskWriter.Post(() => Write(path, bytes));
     }
 
-    /// <summary>Deletes a file, and the save kept beside it while it was a link that led nowhere.</summary>
-    public static bool Delete(string path) => new[] { path, StandInOf(path) }.Where(Exists).All(file => Attempt(file, () => File.Delete(PathOf(file))));
+    /// <summary>Deletes a file, and the save kept beside it while it could not replace what its link leads to.</summary>
+    public static bool Delete(string path) => new[] { path, StandInOf(path), RecordOf(path) }.Where(Exists).All(file => Attempt(file, () =>
+    {
+        ThrowIfUnread(file);
+        File.Delete(PathOf(file));
+    }));
 
     // The new file takes the mode of the one that it replaces, and only the owner's part of it for a file that is the
     // owner's alone; the draft is the owner's alone until it is written.
     static void Replace(string path, string target, byte[] bytes, bool ownerOnly, bool isInDataFolder)
     {
+        ThrowIfUnread(path);
         var kept = OperatingSystem.IsWindows() || !FileKind.IsRegular(target) ? null : ModeOf(target);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if ((ownerOnly || kept is not null) && !OperatingSystem.IsWindows())

@@ -72,6 +72,35 @@ public sealed class DataFolderTests
         }
     }
 
+    // A file read while the game runs, such as a service's state, that its player may not read: the game ends in one line
+    // that names it, and the file is neither set aside, replaced nor deleted.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_that_the_player_may_not_read_ends_the_game_and_is_left_as_it_is()
+    {
+        using var install = new Install();
+        var file = install.PathOf(State);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "[1]");
+        Unreadable.Make(file);
+
+        string? failure = null;
+        Unreadable.RunAsPlayer(() => install.Launch(Startup.Engine, player =>
+        {
+            Assert.Null(DataFolder.ReadJson<List<int>>(State));
+            Assert.False(DataFolder.WriteText(State, "[2]"));
+            Assert.False(DataFolder.Delete(State));
+            failure = App.Failure;
+            player.Step();
+            Assert.False(App.IsRunning);
+        }), install.DataFolder, Path.GetDirectoryName(file)!);
+        Unreadable.Undo(file);
+
+        Assert.Equal($"{State} cannot be read: Access to the path '{file}' is denied.", failure);
+        Assert.Equal("[1]", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFiles(Path.GetDirectoryName(file)!));
+    }
+
     // Opening a pipe waits for its other end, and a device may never end: whoever reads or appends opens neither.
     [Theory]
     [InlineData("pipe")]
@@ -332,13 +361,13 @@ public sealed class DataFolderLinkTests : IDisposable
                 Assert.True(DataFolder.WriteText(State, "[2]"));
                 Assert.Equal([2], DataFolder.ReadJson<List<int>>(State));
                 var told = Assert.Single(player.LogLines, line => line.StartsWith($"{State} leads to ", StringComparison.Ordinal));
-                Assert.Contains($"it is kept in the data folder as {State}.local until it can", told);
+                Assert.Contains($"it is kept in the data folder as {State}.local", told);
                 Assert.DoesNotContain(player.LogLines, line => line.Contains("cannot be written", StringComparison.Ordinal));
                 Assert.Equal(end, new FileInfo(link).LinkTarget);
-                Assert.Equal(["state.json", "state.json.local"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
+                Assert.Equal(["state.json", "state.json.local", "state.json.local.continues"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
 
                 Assert.True(DataFolder.Delete(State));
-                Assert.False(File.Exists(link + ".local"));
+                Assert.False(File.Exists(link + ".local") || File.Exists(link + ".local.continues"));
             });
         }
         finally
@@ -350,6 +379,74 @@ public sealed class DataFolderLinkTests : IDisposable
         Assert.Equal(entries, Directory.GetFileSystemEntries(outside, "*", SearchOption.AllDirectories));
         if (shape == "a folder that takes no new files")
             Assert.Equal("[0]", File.ReadAllText(end));
+    }
+
+    // What a start finds beside a link, after any run or any cut-short change: the save beside the link is played on where it
+    // continues what the link leads to, or where that cannot be read, and goes back there at once; where the two have gone
+    // apart, what the link leads to is played on and the other is set aside. The record says what the save beside the link
+    // continued, and what began to replace it. Nothing is lost in any of them.
+    [Theory]
+    [InlineData("continues what is there", "[1]", "[2]", "[1]", null, "[2]", "[2]", null)]
+    [InlineData("cut short before its save went back", "[1]", "[2]", "[1]", "[3]", "[2]", "[2]", null)]
+    [InlineData("cut short after its save went back", "[3]", "[2]", "[1]", "[3]", "[3]", "[3]", null)]
+    [InlineData("the same as what is there", "[2]", "[2]", null, null, "[2]", "[2]", null)]
+    [InlineData("nothing there yet", null, "[2]", "unread", null, "[2]", "[2]", null)]
+    [InlineData("kept by an older build", "[1]", "[2]", null, null, "[1]", "[1]", "[2]")]
+    [InlineData("begun without what is there", "[1]", "[2]", "unread", null, "[1]", "[1]", "[2]")]
+    [InlineData("what is there moved on", "[5]", "[2]", "[1]", null, "[5]", "[5]", "[2]")]
+    [InlineData("a record without its save", "[1]", null, "[9]", null, "[1]", "[1]", null)]
+    public void A_start_plays_on_from_the_save_beside_a_link_only_where_it_continues_what_is_there(
+        string state, string? there, string? beside, string? continues, string? replacedBy, string read, string thereAfter, string? setAside)
+    {
+        var end = Path.Combine(outside, "save.json");
+        if (there is not null)
+            File.WriteAllText(end, there);
+
+        Scenario.OnEngine(player =>
+        {
+            var link = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, end);
+            if (beside is not null)
+                File.WriteAllText(link + ".local", beside);
+            if (continues is not null)
+                File.WriteAllText(link + ".local.continues", $$"""{ "continues": "{{Record.Of(continues)}}", "replacedBy": {{(replacedBy is null ? "null" : $"\"{Record.Of(replacedBy)}\"")}} }""");
+
+            var played = DataFolder.ReadBytes(State) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+            Assert.True(played == read, $"With the save beside the link {state}, {played ?? "nothing"} was played on, not {read}.");
+            Assert.Equal(thereAfter, File.ReadAllText(end));
+            Assert.Equal(end, new FileInfo(link).LinkTarget);
+            Assert.Equal(setAside, File.Exists(link + ".local.damaged-1") ? File.ReadAllText(link + ".local.damaged-1") : null);
+            Assert.Equal([State, .. setAside is null ? Array.Empty<string>() : [$"{State}.local.damaged-1"]], DataFolder.List("services"));
+        });
+    }
+
+    // While the game runs, the file that the link leads to is changed from elsewhere, as by a sync: the save does not replace
+    // it, and is kept beside the link; at the next start, the file is played on and the save is set aside.
+    [Fact]
+    public void A_save_does_not_replace_what_was_changed_since_it_was_read()
+    {
+        var end = Path.Combine(outside, "save.json");
+        File.WriteAllText(end, "[1]");
+        using var install = new Install();
+        Directory.CreateDirectory(install.PathOf("services"));
+        File.CreateSymbolicLink(install.PathOf(State), end);
+
+        install.Launch(Startup.Engine, player =>
+        {
+            Assert.Equal([1], DataFolder.ReadJson<List<int>>(State));
+            Assert.True(DataFolder.WriteText(State, "[2]"));
+            File.WriteAllText(end, "[5]");
+            Assert.True(DataFolder.WriteText(State, "[3]"));
+            Assert.True(DataFolder.WriteText(State, "[4]"));
+            Assert.Single(player.LogLines, $"{State} leads to {end}, which has changed since this game read it: the game is kept in the data folder as {State}.local, and what lies there is left as it is.");
+        });
+        Assert.Equal("[5]", File.ReadAllText(end));
+        Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".local")));
+
+        install.Launch(Startup.Engine, static _ => Assert.Equal([5], DataFolder.ReadJson<List<int>>(State)));
+        Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".local.damaged-1")));
+        Assert.Equal(["state.json", "state.json.local.damaged-1"], Directory.GetFileSystemEntries(install.PathOf("services")).Select(Path.GetFileName).Order());
     }
 
     // A link to a pipe is set aside unopened, as a read sets it aside, and the save is made in its place.
@@ -450,4 +547,12 @@ file static class StatusCall
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     static extern int StatusOf(int folder, string path, int flags, uint mask, byte[] status);
+}
+
+/// <summary>What the record beside a save kept beside its link says of a file's bytes, or of one that could not be read.</summary>
+file static class Record
+{
+    public static string Of(string text) => text == "unread"
+        ? "what could not be read"
+        : $"{Encoding.UTF8.GetByteCount(text)} bytes of SHA-256 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(text)))}";
 }

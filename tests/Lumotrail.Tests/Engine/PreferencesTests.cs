@@ -325,5 +325,83 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(4, (int?)install.Preferences["score"]);
         Assert.Equal(kept, new FileInfo(link).LinkTarget);
         Assert.False(File.Exists(standIn));
+
+        // The game played offline is not lost when the other one is played on: it is set aside.
+        var aside = install.PathOf("preferences.json.local.damaged-1");
+        Assert.Equal(isPlayedElsewhere, File.Exists(aside) && File.ReadAllText(aside).Contains("\"score\": 3"));
+    }
+
+    // A game begun while the synced folder was not there, as before a drive is plugged in, never replaces the game in it:
+    // not when the folder comes back while it is played, and not at a later start, where the game in it is played on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_begun_without_the_linked_folder_never_replaces_the_game_in_it(bool isBackWhilePlayed)
+    {
+        var (synced, pulled) = (Path.Combine(outside, "synced"), Path.Combine(outside, "pulled"));
+        var (link, kept) = (install.PathOf("preferences.json"), Path.Combine(synced, "preferences.json"));
+        const string LongGame = """{ "score": 500, "best": 900 }""";
+        Directory.CreateDirectory(pulled);
+        File.WriteAllText(Path.Combine(pulled, "preferences.json"), LongGame);
+        File.CreateSymbolicLink(link, kept);
+
+        string[] told = [];
+        install.Launch(Startup.Engine, player =>
+        {
+            Assert.Equal(0, Preferences.GetInt("score"));
+            Preferences.SetInt("score", 7);
+            Preferences.Save();
+            DiskWriter.Flush();
+            if (isBackWhilePlayed)
+                Directory.Move(pulled, synced);
+            Preferences.SetInt("score", 8);
+            player.CloseWindow();
+            told = [.. player.LogLines];
+        });
+        if (!isBackWhilePlayed)
+            Directory.Move(pulled, synced);
+        Assert.Equal(LongGame, File.ReadAllText(kept));
+        Assert.Single(told, line => line.StartsWith($"preferences.json leads to {kept}, which cannot be read (the folder {synced} is not there)", StringComparison.Ordinal));
+
+        install.Launch(Startup.Engine, static player =>
+        {
+            Assert.Equal((500, 900), (Preferences.GetInt("score"), Preferences.GetInt("best")));
+            Assert.Single(player.LogLines, line => line.StartsWith("preferences.json.local cannot be played on and was set aside as preferences.json.local.damaged-1", StringComparison.Ordinal));
+            Preferences.SetInt("score", 501);
+            player.CloseWindow();
+        });
+
+        Assert.Equal(501, (int?)install.Preferences["score"]);
+        Assert.Equal(kept, new FileInfo(link).LinkTarget);
+        Assert.Contains("\"score\": 8", File.ReadAllText(install.PathOf("preferences.json.local.damaged-1")));
+        Assert.Equal(["preferences.json", "preferences.json.local.damaged-1"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+    }
+
+    // A save that its player may not read, as a start with root's rights leaves it, is no damage: the start stops in one
+    // line that names it, and it stays where it is, the link to it too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_save_that_the_player_may_not_read_stops_the_start_and_is_left_as_it_is(bool isLinked)
+    {
+        var file = isLinked ? Path.Combine(outside, "preferences.json") : install.PathOf("preferences.json");
+        const string Game = """{ "score": 500 }""";
+        File.WriteAllText(file, Game);
+        if (isLinked)
+            File.CreateSymbolicLink(install.PathOf("preferences.json"), file);
+        Unreadable.Make(file);
+
+        Exception? failure = null;
+        Unreadable.RunAsPlayer(() => failure = Record.Exception(() => install.Launch(Startup.Engine, static _ => { })), install.DataFolder, outside);
+        Unreadable.Undo(file);
+
+        Assert.Equal(nameof(StartupException), failure?.GetType().Name);
+        Assert.Equal($"preferences.json cannot be read: Access to the path '{file}' is denied.", failure!.Message);
+        Assert.Equal(Game, File.ReadAllText(file));
+        Assert.Contains($"Error: {failure.Message}", File.ReadAllText(install.PathOf("logs/lumotrail.log")));
+        Assert.Equal(isLinked ? file : null, new FileInfo(install.PathOf("preferences.json")).LinkTarget);
+        Assert.Equal(["preferences.json"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName));
+        Assert.Equal(isLinked ? [file] : [], Directory.GetFileSystemEntries(outside));
     }
 }

@@ -1,0 +1,107 @@
+namespace Lumotrail.Engine.Storage;
+
+// Reading a file that is a link, or that has a save beside it kept while it could not be replaced. Where two copies of a
+// game meet, the one beside the link is played on only where it continues what the link leads to, or where that cannot be
+// read; where they have gone apart, what the link leads to is played on and the other is set aside. Neither is lost.
+public static partial class DataFolder
+{
+    static T? ReadLinked<T>(string path, Func<byte[], T?> parse) where T : class
+    {
+        // A pipe or a device where the link leads is set aside unopened, link and all, as where no link is.
+        var end = EndOf(path);
+        if (end.IsOdd && SetAsideUnlessRegular(path))
+            end = EndOf(path);
+        if (end.Why is UnauthorizedAccessException refusal)
+            return Refuse<T>(path, refusal);
+
+        var standIn = StandInOf(path);
+        var kept = Exists(standIn) ? ReadOne(standIn, static bytes => bytes) : null;
+        if (Unreadable.ContainsKey(standIn))
+            return null;
+        if (kept is null)
+        {
+            ForgetRecord(path);
+            if (end.State == Unread)
+                Tell(path, Unread, $"{path} leads to {end.Path}, which cannot be read ({end.Why!.Message}): the game begins without it, and what it saves is kept in the data folder as {standIn}, never in its place.");
+            return ReadEnd(path, end, parse);
+        }
+
+        var record = RecordAt(path);
+        if (end.State == Unread)
+        {
+            Log.Info($"{path} is read from {standIn}, as where it leads cannot be read ({end.Why!.Message}).");
+            return ReadStandIn(path, kept, parse, record?.Continues ?? Unread);
+        }
+
+        if (end.State == StateOf(kept) || end.State == record?.ReplacedBy)
+        {
+            DropStandIn(path);
+            Log.Info($"{path} is read where it leads, from {end.Path}, which holds what {standIn} held or a later save, and {standIn} is removed.");
+            return ReadEnd(path, end, parse);
+        }
+
+        if (end.State != Nothing && end.State != record?.Continues)
+        {
+            SetAside(standIn, $"It does not continue what {path} leads to, {end.Path}, which is played on.", "cannot be played on");
+            ForgetRecord(path);
+            return ReadEnd(path, end, parse);
+        }
+
+        // What lies where the link leads is what this save went on from, or nothing: the save goes back there at once.
+        Log.Info($"{path} is read from {standIn}, which continues what lies where it leads, {end.Path}.");
+        var value = ReadStandIn(path, kept, parse, end.State);
+        if (value is null)
+            return ReadEnd(path, end, parse);
+
+        Write(path, kept, IsOwnersAlone(PathOf(standIn)));
+        return value;
+    }
+
+    // A damaged save beside the link is set aside, and the game begins without it.
+    static T? ReadStandIn<T>(string path, byte[] kept, Func<byte[], T?> parse, string continued) where T : class
+    {
+        var value = Parse(StandInOf(path), kept, parse);
+        if (value is null)
+            ForgetRecord(path);
+        Continued[path] = value is null ? Unread : continued;
+        return value;
+    }
+
+    static T? ReadEnd<T>(string path, End end, Func<byte[], T?> parse) where T : class
+    {
+        Continued[path] = end.State;
+        return end.Bytes is null ? null : Parse(path, end.Bytes, parse);
+    }
+
+    // What lies where a path leads, read without waiting on a pipe or a device.
+    static End EndOf(string path)
+    {
+        var at = new FileInfo(PathOf(path)).LinkTarget ?? PathOf(path);
+        try
+        {
+            at = WhereLinkLeads(PathOf(path));
+            if (Directory.Exists(at))
+                return new(at, Unread, null, new IOException("It is a folder."));
+            if (Path.Exists(at) && FileKind.IsOther(at))
+                return new(at, Unread, null, new IOException("It is not a regular file."), IsOdd: true);
+            if (FileKind.IsMissing(at))
+                return new(at, Nothing, null, null);
+
+            var bytes = File.ReadAllBytes(at);
+            return new(at, StateOf(bytes), bytes, null);
+        }
+        catch (FileNotFoundException)
+        {
+            return new(at, Nothing, null, null);
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            return new(at, Unread, null, failure);
+        }
+    }
+
+    static bool IsOwnersAlone(string fullPath) =>
+        !OperatingSystem.IsWindows() && (File.GetUnixFileMode(fullPath) & ~OwnersPart) == 0;
+
+    readonly record struct End(string Path, string State, byte[]? Bytes, Exception? Why, bool IsOdd = false);
+}
