@@ -50,11 +50,13 @@ public static class DesktopApp
         return exitCode;
     }
 
-    // What was queued for the disk before the line, such as the latest save, reaches it with the line.
+    // The latest save reaches the disk with the line, as at a quit: what the preferences hold back for their next write is
+    // handed to the disk thread, behind what was queued before it.
     static void LoseDisplay(string cause)
     {
         Complain(cause, Failure);
         Log.Error(cause);
+        Preferences.Save();
         DiskWriter.Flush();
     }
 

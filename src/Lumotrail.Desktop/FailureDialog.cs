@@ -11,7 +11,7 @@ static unsafe class FailureDialog
     public static void NoteDesktop()
     {
         var driver = SDL_GetCurrentVideoDriver();
-        Desktop = driver is "dummy" or "offscreen" ? null : driver;
+        Desktop = Video.ShowsNothing(driver) ? null : driver;
     }
 
     /// <summary>Shows it and waits for the player's click, unless the line on the console is read, or nobody is there to click.</summary>

@@ -12,7 +12,7 @@ sealed class InputTranslator
     public InputTranslator(GameLoop loop, Window window)
     {
         (this.loop, this.window) = (loop, window);
-        X11Presses.Watch(window);
+        X11Events.Watch(window);
     }
 
     public void Translate(in SDL_Event happening)

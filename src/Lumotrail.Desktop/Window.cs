@@ -13,9 +13,18 @@ sealed unsafe class Window : IDisposable
     public Window(WindowSize? size)
     {
         var (width, height) = size ?? SizeForDesktop();
+        var refusals = XlibErrors.WindowRefusals;
         Handle = SDL_CreateWindow(Title, width, height, Style);
         if (Handle is null)
             throw Video.Failure("the window cannot be opened");
+
+        // A window that the X server did not make leaves nothing to draw in: the graphics driver may crash at the first try.
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        if (XlibErrors.WindowRefusalSince(refusals, display) is { } refusal)
+        {
+            SDL_DestroyWindow(Handle);
+            throw new StartupException($"the window cannot be opened: the display refuses it ({refusal})");
+        }
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.ShortestSide, WindowSize.ShortestSide);
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Lumotrail.Desktop;
@@ -20,22 +19,15 @@ static unsafe class X11Presses
     static SDL_WindowID windowId;
     static int inputExtension = -1;
 
-    /// <summary>Begins to report the presses on the window, where it is on X11.</summary>
-    public static void Watch(Window window)
+    /// <summary>Begins to report the presses on the window, which is the X server's <paramref name="xWindow"/>.</summary>
+    public static void Watch(Window window, nuint xWindow, nint display)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
-            return;
-
-        var properties = SDL_GetWindowProperties(window.Handle);
-        watched = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        windowId = SDL_GetWindowID(window.Handle);
-        inputExtension = InputExtensionOf(SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
-        SDL_SetX11EventHook(&Look, 0);
+        (watched, windowId) = (xWindow, SDL_GetWindowID(window.Handle));
+        inputExtension = InputExtensionOf(display);
     }
 
-    // SDL hands each event to this before it takes the event in itself, on the thread that pumps the events.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static SDLBool Look(nint state, nint happening)
+    /// <summary>Takes a look at an event before SDL takes it in, on the thread that pumps the events.</summary>
+    public static void Look(nint happening)
     {
         switch (*(int*)happening)
         {
@@ -54,7 +46,6 @@ static unsafe class X11Presses
                     Take(device->Window, (uint)device->Detail, (float)device->X, (float)device->Y);
                 break;
         }
-        return true;
     }
 
     // SDL reports a press only where the button has been up, with X11's numbers for the left, middle and right button.

@@ -7,7 +7,8 @@ namespace Lumotrail.Desktop;
 /// <summary>
 /// Takes over what Xlib does on its own when the X server refuses a request or the connection to it breaks: Xlib would end
 /// the program in both cases, with a report on the console alone. A refused request is named once in the log for each kind,
-/// and the game goes on; a lost display ends it in one line.
+/// and the game goes on; a lost display ends it in one line. A window that the X server refused to make is kept for
+/// <see cref="WindowRefusalSince"/>, since nothing could be drawn in it.
 /// </summary>
 /// <remarks>
 /// The handlers are the process's own, for every connection, and SDL sets handlers of its own only for a moment around a
@@ -18,14 +19,20 @@ static unsafe partial class XlibErrors
 {
     const string Library = "libX11.so.6";
     const int TextLength = 256, FirstExtensionRequest = 128;
+    const byte CreateWindowRequest = 1;
 
     static readonly HashSet<(byte Error, byte Request, byte Minor)> Told = [];
     static Action<string>? endForLostDisplay;
     static int isLost;
 
+    // The last window that the X server refused to make, on which connection and why, and how many it has refused.
+    static (nint Display, string Reason) refusedWindow;
+    static int windowRefusals;
+
     static delegate* unmanaged<nint, int, byte*, int, int> getErrorText;
     static delegate* unmanaged<nint, byte*, byte*, byte*, byte*, int, int> getDatabaseText;
     static delegate* unmanaged<nint, byte*> displayName;
+    static delegate* unmanaged<nint, int, int> sync;
 
     /// <summary>
     /// Sets the handlers, where there is an Xlib. <paramref name="end"/> hears why the display is gone, and must not touch
@@ -40,8 +47,26 @@ static unsafe partial class XlibErrors
         getErrorText = (delegate* unmanaged<nint, int, byte*, int, int>)NativeLibrary.GetExport(xlib, "XGetErrorText");
         getDatabaseText = (delegate* unmanaged<nint, byte*, byte*, byte*, byte*, int, int>)NativeLibrary.GetExport(xlib, "XGetErrorDatabaseText");
         displayName = (delegate* unmanaged<nint, byte*>)NativeLibrary.GetExport(xlib, "XDisplayString");
+        sync = (delegate* unmanaged<nint, int, int>)NativeLibrary.GetExport(xlib, "XSync");
         ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, nint>)NativeLibrary.GetExport(xlib, "XSetErrorHandler"))(&OnRefusal);
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(xlib, "XSetIOErrorHandler"))(&OnLostDisplay);
+    }
+
+    /// <summary>A count of the windows that the X server has refused to make, to hand to <see cref="WindowRefusalSince"/>.</summary>
+    public static int WindowRefusals => Volatile.Read(ref windowRefusals);
+
+    /// <summary>
+    /// Waits until the X server has answered every request made on <paramref name="display"/>, and tells why it refused to
+    /// make a window there after <paramref name="mark"/>, if it did: SDL takes a window that it asked for as made.
+    /// </summary>
+    public static string? WindowRefusalSince(int mark, nint display)
+    {
+        if (sync is null || display == 0)
+            return null;
+
+        sync(display, 0);
+        lock (Told)
+            return windowRefusals != mark && refusedWindow.Display == display ? refusedWindow.Reason : null;
     }
 
     // Xlib calls it where it would call its own, which prints the report: with the display unlocked, and with no request
@@ -50,17 +75,25 @@ static unsafe partial class XlibErrors
     static int OnRefusal(nint display, ErrorEvent* refusal)
     {
         var kind = (Error: refusal->ErrorCode, Request: refusal->RequestCode, Minor: refusal->MinorCode);
+        var isWindow = kind.Request == CreateWindowRequest;
+        bool isNew;
         lock (Told)
-        {
-            if (!Told.Add(kind))
-                return 0;
-        }
+            isNew = Told.Add(kind);
+        if (!isNew && !isWindow)
+            return 0;
 
         var request = kind.Request < FirstExtensionRequest
             ? DatabaseText(display, "XRequest", kind.Request.ToString(CultureInfo.InvariantCulture))
             : "";
-        Log.Warning($"The display refused a request, and the game goes on: {ErrorText(display, kind.Error)} for "
-            + (request.Length > 0 ? request : $"request {kind.Request}.{kind.Minor}"));
+        var reason = $"{ErrorText(display, kind.Error)} for " + (request.Length > 0 ? request : $"request {kind.Request}.{kind.Minor}");
+        if (isWindow)
+        {
+            lock (Told)
+                (refusedWindow, windowRefusals) = ((display, reason), windowRefusals + 1);
+        }
+
+        if (isNew)
+            Log.Warning($"The display refused a request, and the game goes on: {reason}");
         return 0;
     }
 

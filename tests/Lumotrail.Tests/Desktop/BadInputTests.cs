@@ -63,11 +63,14 @@ public sealed class BadInputTests : IDisposable
         AssertRefused("file/data cannot be written", ["--data-dir", "file/data"]);
     }
 
+    // Where SDL chooses the driver itself, for a Wayland display that is not there, it must not settle for one that shows nothing.
     [Theory]
     [InlineData("DISPLAY")]
     [InlineData("DISPLAY=/no/such/socket:0")]
-    public void A_missing_display_is_named(string display) =>
-        AssertRefused("no display", [], "SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", display);
+    [InlineData("DISPLAY", "WAYLAND_DISPLAY=lumotrail-nowhere", "XDG_RUNTIME_DIR=/no/such/folder")]
+    [InlineData("DISPLAY=/no/such/socket:0", "WAYLAND_DISPLAY=lumotrail-nowhere", "XDG_RUNTIME_DIR=/no/such/folder")]
+    public void A_missing_display_is_named(params string[] variables) =>
+        AssertRefused("no display", [], ["SDL_VIDEO_DRIVER", "WAYLAND_DISPLAY", .. variables]);
 
     [Fact]
     public void A_second_copy_leaves_the_first_alone()
