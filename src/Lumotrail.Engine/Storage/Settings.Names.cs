@@ -1,30 +1,33 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Lumotrail.Engine.Storage;
 
 // Values that are one of a list of names. The reader of the other files also takes a number, a text of digits or names
-// joined by commas, which would start the game with a value that no setting means, or with one that was not written.
+// joined by commas, which would start the game with a value that no setting means, or with one that was not written. A
+// value that a key cannot take is refused with what the key takes.
 public static partial class Settings
 {
     static readonly JsonSerializerOptions Reading = ReadingOptions();
 
     static string Refusal(string section, JsonException failure) =>
-        $"\"{section}{failure.Path?.TrimStart('$')}\" {(failure is NotAName refused ? $"must be {refused.Names}" : "cannot take that value")}";
+        $"\"{section}{failure.Path?.TrimStart('$')}\" {(failure is NotTaken refused ? $"must be {refused.Takes}" : "cannot take that value")}";
 
-    // Of the converters that take a type, the first one listed reads it.
+    // Of the converters that take a type, the first one listed reads it; one that a field is given comes before them all.
     static JsonSerializerOptions ReadingOptions()
     {
         var options = new JsonSerializerOptions(JsonFormat.Options);
         options.Converters.Insert(0, new NamesOnly());
+        options.TypeInfoResolver = options.TypeInfoResolver!.WithAddedModifier(ReadNumbersWithinTheirFields);
         return options;
     }
 
-    /// <summary>A value that is none of the names that its key takes.</summary>
-    sealed class NotAName(string names) : JsonException
+    /// <summary>A value that its key cannot take, such as none of its names.</summary>
+    sealed class NotTaken(string takes) : JsonException
     {
-        /// <summary>The names, as a sentence lists them.</summary>
-        public string Names => names;
+        /// <summary>What the key takes, as a sentence says it after "must be".</summary>
+        public string Takes => takes;
     }
 
     /// <summary>Reads an enumeration by one of its names as the settings write them, in any case of its letters, and by nothing else.</summary>
@@ -54,7 +57,7 @@ public static partial class Settings
                     return value;
             }
 
-            throw new NotAName(Listed);
+            throw new NotTaken(Listed);
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>

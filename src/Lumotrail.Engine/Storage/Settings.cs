@@ -13,7 +13,8 @@ namespace Lumotrail.Engine.Storage;
 /// different cases outside a map of values. A value that is one of a list of names is one of those names, in any case, and
 /// nothing else. A key of a record whose name ends in "Url" or is "url", in any case, holds an absolute http or https
 /// address, or is empty. A value takes what its record says of it where it is declared, with the attributes of
-/// System.ComponentModel.DataAnnotations, in every record within it too. Safe on any thread.
+/// System.ComponentModel.DataAnnotations, in every record within it too. A number held by a field is one that the field's
+/// type holds: a whole number in digits alone, and no number too large for a float or a double. Safe on any thread.
 /// </summary>
 public static partial class Settings
 {

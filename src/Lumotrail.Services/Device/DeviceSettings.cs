@@ -8,7 +8,7 @@ public enum PermissionPolicy { Granted, GrantedOnRequest, Refused }
 public sealed class DeviceSettings
 {
     public DevicePlatform Platform { get; set; }
-    [Range(1, int.MaxValue, ErrorMessage = "must be 1 or more")]
+    [Range(0, int.MaxValue, ErrorMessage = "must be 0 or more")]
     public int ApiLevel { get; set; }
     [RegularExpression("[A-Za-z]{2}", ErrorMessage = "must be two letters, such as \"DE\", or empty")]
     public string Country { get; set; } = "";

@@ -7,13 +7,16 @@ sealed class LocalDevice(DeviceSettings settings) : IDevice
 {
     const int BytesPerMegabyte = 1024 * 1024;
 
+    // What 0 takes: a computer has no API level of its own, so it answers as the phone that the build is made for.
+    const int BuildApiLevel = 34;
+
     readonly Journal journal = new("device");
     readonly ServiceState<State> state = new("device");
     readonly SystemLocale locale = SystemLocale.From(App.Host.Locales);
 
     public DevicePlatform Platform => settings.Platform;
 
-    public int ApiLevel => settings.ApiLevel;
+    public int ApiLevel => settings.ApiLevel > 0 ? settings.ApiLevel : BuildApiLevel;
 
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 

@@ -137,6 +137,7 @@ public class CloudStartupTests
     [Theory]
     [InlineData(32, false)]
     [InlineData(33, true)]
+    [InlineData(0, true)]
     public void The_permission_to_notify_is_asked_for_where_the_system_has_one(int apiLevel, bool isAsked)
     {
         using var install = new Install().WithSetting("device.apiLevel", apiLevel).WithSetting("device.permissions", "grantedOnRequest");

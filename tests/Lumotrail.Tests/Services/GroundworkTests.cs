@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
+using Lumotrail.Accounts;
 using Lumotrail.Services;
 
 namespace Lumotrail.Tests.Services;
@@ -50,8 +52,7 @@ public class GroundworkTests
         { "device.country", "\" DE \"", "must be two letters, such as \"DE\", or empty" },
         { "device.country", $"\"{new string('D', 200_000)}\"", "must be two letters, such as \"DE\", or empty" },
         { "device.language", "\"German\"", "must be two or three letters, such as \"de\", or empty" },
-        { "device.apiLevel", "-1", "must be 1 or more" },
-        { "device.apiLevel", "0", "must be 1 or more" },
+        { "device.apiLevel", "-1", "must be 0 or more" },
         { "device.memoryMegabytes", "-512", "must be 0 or more" },
         { "device.appVersionCode", "-7", "must be 0 or more" },
         { "backends.cipherKey", "\"short\"", "must be 16 ASCII characters, or empty" },
@@ -71,9 +72,27 @@ public class GroundworkTests
         { "rooms.waitSeconds", "5000000", "must be from 0 to 4294967" },
     };
 
+    // The reader alone would say only that the key cannot take such a number, or read one too large for a float as infinity.
+    // A whole number is written in digits alone, as the game's other readers of the backends' sections take it.
+    public static TheoryData<string, string, string> NumbersOfAnotherKind => new()
+    {
+        { "rooms.port", "80.5", "must be a whole number from 0 to 65535" },
+        { "rooms.port", "1e-30", "must be a whole number from 0 to 65535" },
+        { "rooms.port", "1e6", "must be a whole number from 0 to 65535" },
+        { "device.apiLevel", "2147483648", "must be a whole number from 0 to 2147483647" },
+        { "device.memoryMegabytes", "0.5", "must be a whole number from 0 to 2147483647" },
+        { "appUpdate.availableVersionCode", "1e10", "must be a whole number from 0 to 2147483647" },
+        { "backends.sections.olvar.timeOutSec", "1.5", "must be a whole number from 0 to 2147483647" },
+        { "backends.sections.pekko.timeOutSec", "\"15\"", "must be a whole number from 0 to 2147483647" },
+        { "ads.bannerSeconds", "1e39", "must be a number from 0 to 3.4028235E+38" },
+        { "appUpdate.delay", "1e309", "must be a number from 0 to 1.7976931348623157E+308" },
+        { "rooms.waitSeconds", "-1e309", "must be a number from 0 to 4294967" },
+    };
+
     // Each is checked before the data folder is opened, in one line that names the key and what it takes.
     [Theory]
     [MemberData(nameof(MeaninglessValues))]
+    [MemberData(nameof(NumbersOfAnotherKind))]
     public void A_value_that_can_mean_nothing_stops_the_start(string path, string value, string takes)
     {
         using var install = new Install().WithSetting(path, JsonNode.Parse(value));
@@ -98,17 +117,43 @@ public class GroundworkTests
     public void The_values_at_the_ends_of_what_each_setting_takes_start_the_game()
     {
         using var install = new Install()
-            .WithSetting("Device", new JsonObject { ["Country"] = "de", ["language"] = "pt", ["apiLevel"] = 1, ["memoryMegabytes"] = 0, ["appVersionCode"] = 0 })
+            .WithSetting("Device", new JsonObject { ["Country"] = "de", ["language"] = "pt", ["apiLevel"] = 0, ["memoryMegabytes"] = 0, ["appVersionCode"] = 0 })
             .WithSetting("backends.cipherKey", "0123456789abcdef").WithSetting("backends.sections.pekko.timeOutSec", 0)
-            .WithSetting("ads", new JsonObject { ["loadSeconds"] = 0, ["lifeSeconds"] = 0.25, ["bannerSeconds"] = 0 })
+            .WithSetting("ads", new JsonObject { ["loadSeconds"] = 0, ["lifeSeconds"] = 0.25, ["bannerSeconds"] = 3.4028235E+38 })
             .WithSetting("appUpdate.delay", 0).WithSetting("social.loginSeconds", 0)
             .WithSetting("rooms", new JsonObject { ["port"] = 65535, ["waitSeconds"] = 4294967 })
             .WithSetting("consent.requiredIn", new JsonArray("de", "AT"));
 
         install.Launch(Startup.Services, static _ =>
         {
-            Assert.Equal(("DE", "pt", 1), (LocalServices.Device.Country, LocalServices.Device.Language, LocalServices.Device.ApiLevel));
+            Assert.Equal(("DE", "pt", 34), (LocalServices.Device.Country, LocalServices.Device.Language, LocalServices.Device.ApiLevel));
             Assert.Equal("0123456789abcdef", LocalServices.Backends.CipherKey);
+        });
+    }
+
+    // Where the shipped file leaves a key out, as an older copy of it may, the record's own default is read.
+    [Fact]
+    public void Every_default_of_a_settings_record_is_one_that_it_takes()
+    {
+        using var install = new Install().WithContent("config/settings.json", "{}");
+
+        install.Launch(Startup.Engine, static _ =>
+        {
+            var read = typeof(Settings).GetMethod(nameof(Settings.Section))!;
+            List<string> refused = [];
+            foreach (var (name, record) in LocalServices.SettingsSections.Concat(BackendConfig.Sections))
+            {
+                try
+                {
+                    read.MakeGenericMethod(record).Invoke(null, BindingFlags.DoNotWrapExceptions, binder: null, [name], culture: null);
+                }
+                catch (StartupException failure)
+                {
+                    refused.Add(failure.Message);
+                }
+            }
+
+            Assert.Empty(refused);
         });
     }
 
