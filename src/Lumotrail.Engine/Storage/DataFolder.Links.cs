@@ -7,8 +7,9 @@ namespace Lumotrail.Engine.Storage;
 // A save kept elsewhere, such as in a synced folder, and linked into the data folder: it is replaced where the link leads,
 // beside that file, and the link stands. A save replaces what lies there only when it continues it: when that is what this
 // run read or last wrote there, or when nothing is there. Otherwise, and while that end cannot take the save (its folder is
-// gone, as on a drive that was pulled or a share not mounted, or takes no new files), the save is kept beside the link in
-// the data folder, with a record of what it continues; what the link leads to is left as it is.
+// gone, as on a drive that was pulled or a share not mounted, its drive is away and has left an empty mount point, or it
+// takes no new files), the save is kept beside the link in the data folder, with a record of what it continues; what the
+// link leads to is left as it is.
 public static partial class DataFolder
 {
     // What this run knows lies where a link leads: nothing, what it could not read, or the bytes that it read or wrote there.

@@ -7,8 +7,8 @@ public static partial class DataFolder
     // so does the line of the log, in the words that follow the file's name.
     readonly record struct Aside(string Kind, string Trouble, string Done);
 
-    static readonly Aside AsDamaged = new("damaged", "cannot be read", "was set aside as");
-    static readonly Aside AsKept = new("kept", "is a whole game that is not played on", "was kept aside as");
+    static readonly Aside AsDamaged = new("damaged", "cannot be read", "set aside");
+    static readonly Aside AsKept = new("kept", "is a whole game that is not played on", "kept aside");
 
     /// <summary>
     /// Renames a file that cannot be used, so that nothing overwrites it, and says so in one line of the log. A file that the
@@ -23,8 +23,8 @@ public static partial class DataFolder
         if (isFile && KeptCopyOf(name, aside.Kind, new FileInfo(PathOf(path)).Length, () => File.ReadAllBytes(PathOf(path))) is { } kept)
         {
             Log.Warning(RefusalOf(path, () => File.Delete(PathOf(path))) is null
-                ? $"{path} {trouble}, and the same bytes were set aside as {kept} before: {reason}"
-                : $"{path} {trouble} nor moved, and the same bytes were set aside as {kept} before: {reason}");
+                ? $"{path} {trouble}, and the same bytes were {aside.Done} as {kept} before: {reason}"
+                : $"{path} {trouble} nor moved, and the same bytes were {aside.Done} as {kept} before: {reason}");
             return;
         }
 
@@ -33,11 +33,11 @@ public static partial class DataFolder
         // Only a rename, onto a name that is free: a move that fell back on copying would open a pipe, or read a device. Its
         // refusal would name the new name, which is not the file in question: the line below names the file.
         if (RefusalOf(path, () => File.Move(PathOf(path), PathOf(free), overwrite: true)) is null)
-            Log.Warning($"{path} {trouble} and {aside.Done} {free}: {reason}");
+            Log.Warning($"{path} {trouble} and was {aside.Done} as {free}: {reason}");
         else if (isFile && RefusalOf(free, () => File.Copy(PathOf(path), PathOf(free))) is null)
             Log.Warning($"{path} {trouble} nor moved, and was copied as {free}: {reason}");
         else
-            Log.Error($"{path} {trouble} nor set aside: {reason}");
+            Log.Error($"{path} {trouble} nor {aside.Done}: {reason}");
     }
 
     // Damage where a link leads is damage of that file, not of the link. The bytes that were read there are copied beside the
