@@ -417,23 +417,36 @@ public sealed class PreferencesThroughALinkTests : IDisposable
 
     // The file where the link leads cut short, as by a sync or a copy not finished: the link stands, the damaged bytes are
     // copied into the data folder once, and, while it is damaged, nothing is written in the synced folder: the game played
-    // meanwhile is kept beside the link. Once the file is whole again it is played on, and the game played meanwhile, a whole
-    // game too, is kept aside. In the script, "cutN" leaves the first half of a save of the score N there, "wholeN" all of it.
+    // meanwhile is kept beside the link. Once the file is whole again, the record beside the link decides: where that game
+    // went on from what is there again, it is played on and saved there; otherwise what is there is played on, and the game
+    // played meanwhile, a whole game too, is kept aside. In the script, "cutN" leaves the first half of a save of the score N
+    // there, and "wholeN" all of it; "cut" cuts what is there to its first half, and "whole" makes it whole again.
     [Theory]
     [InlineData("cut short before a start", "cut5 0 6 q 6 q whole5 5 7 q", 7, 6)]
     [InlineData("cut short while the game runs", "whole5 5 6 cut9 7 q 7 q whole9 9 q", 9, 7)]
     [InlineData("cut short, and whole again while the game runs", "cut5 0 6 whole5 7 q 5 q", 5, 7)]
-    public void A_file_cut_short_where_the_link_leads_is_kept_and_played_on_once_whole(string events, string script, int there, int keptAside)
+    [InlineData("cut short, and made whole as the game had saved it", "whole5 5 6 cut 7 q 7 q whole 7 q", 7, null)]
+    public void A_file_cut_short_where_the_link_leads_is_kept_and_played_on_once_whole(string events, string script, int there, int? keptAside)
     {
         var (link, end) = (install.PathOf("preferences.json"), Path.Combine(outside, "preferences.json"));
         File.CreateSymbolicLink(link, end);
-        // Lists, which a scenario shares with the test, of what the test wrote there, and of what of it was cut short.
-        List<string> written = [], cuts = [];
+
+        // Lists, which a scenario shares with the test: what the test wrote there, what of it was cut short, and from what.
+        List<string> written = [], cuts = [], wholes = [];
         Play(script, step =>
         {
-            var save = Save(int.Parse(step.TrimStart("cutwhole".ToCharArray())));
+            var save = step switch
+            {
+                "cut" => File.ReadAllText(end),
+                "whole" => wholes[^1],
+                _ => Save(int.Parse(step.TrimStart("cutwhole".ToCharArray()))),
+            };
             if (step.StartsWith("cut", StringComparison.Ordinal))
+            {
+                wholes.Add(save);
                 cuts.Add(save = save[..(save.Length / 2)]);
+            }
+
             written.Add(save);
             File.WriteAllText(end, save);
         }, afterRun: () => Assert.True(written.Count == 0 || !cuts.Contains(written[^1]) || File.ReadAllText(end) == written[^1], "The damaged file was written."));
