@@ -7,8 +7,9 @@ namespace Lumotrail.Engine.Storage;
 // A save kept elsewhere, such as in a synced folder, and linked into the data folder: it is replaced where the link leads,
 // beside that file, and the link stands. A save replaces what lies there only when it continues it: when that is what this
 // run read or last wrote there, or when nothing is there. Otherwise, and while that end cannot take the save (its folder is
-// gone, as on a drive that was pulled or a share not mounted, or takes no new files), the save is kept beside the link in
-// the data folder, with a record of what it continues; what the link leads to is left as it is.
+// gone, as on a drive that was pulled or a share not mounted, its drive is away and has left an empty mount point, or it
+// takes no new files), the save is kept beside the link in the data folder, with a record of what it continues; what the
+// link leads to is left as it is.
 public static partial class DataFolder
 {
     // What this run knows lies where a link leads: nothing, what it could not read, or the bytes that it read or wrote there.
@@ -34,45 +35,46 @@ public static partial class DataFolder
     // the link's place.
     static bool WriteThroughLink(string path, byte[] bytes, bool ownerOnly)
     {
-        var leadsTo = new FileInfo(PathOf(path)).LinkTarget!;
-        try
+        var end = EndOf(path);
+        if (end.IsOdd)
         {
-            var end = WhereLinkLeads(PathOf(path));
-            leadsTo = end;
-            if (Directory.Exists(end))
-                throw new IOException("It is a folder.");
-            if (Path.Exists(end) && FileKind.IsOther(end))
-            {
-                SetAside(path, "It is not a regular file.");
-                return false;
-            }
+            SetAside(path, "It is not a regular file.");
+            return false;
+        }
 
-            var now = StateAt(end);
-            var continued = Continued.GetOrAdd(path, now);
-            if (now != Nothing && now != continued)
+        var failure = end.Why;
+        if (failure is null)
+        {
+            var continued = Continued.GetOrAdd(path, end.State);
+            if (end.State != Nothing && end.State != continued)
             {
                 KeepBeside(path, bytes, ownerOnly, continued);
                 Tell(path, continued == Unread ? Unread : "moved on",
-                    $"{path} leads to {end}, which {(continued == Unread ? "this game began without" : "has changed since this game read it")}: the game is kept in the data folder as {StandInOf(path)}, and what lies there is left as it is.");
+                    $"{path} leads to {end.Path}, which {(continued == Unread ? "this game began without" : "has changed since this game read it")}: the game is kept in the data folder as {StandInOf(path)}, and what lies there is left as it is.");
                 return true;
             }
 
-            MarkReplaced(path, bytes);
-            Replace(path, end, bytes, ownerOnly, isInDataFolder: false);
-            Continued[path] = StateOf(bytes);
+            failure = RefusalOf(path, () =>
+            {
+                RememberDrive(path, end.Path);
+                MarkReplaced(path, bytes);
+                Replace(path, end.Path, bytes, ownerOnly, isInDataFolder: false);
+            });
         }
-        catch (Exception failure) when (IsRefusal(failure))
+
+        if (failure is not null)
         {
             var continued = Continued.GetOrAdd(path, Unread);
             KeepBeside(path, bytes, ownerOnly, continued);
             Tell(path, continued == Unread ? Unread : $"{failure.GetType().Name} {failure.HResult}", continued == Unread
-                ? $"{path} leads to {leadsTo}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)}, and as this game began without what lies there, it never replaces it."
-                : $"{path} leads to {leadsTo}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)} until it can.");
+                ? $"{path} leads to {end.Path}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)}, and as this game began without what lies there, it never replaces it."
+                : $"{path} leads to {end.Path}, which cannot take the save ({failure.Message}): it is kept in the data folder as {StandInOf(path)} until it can.");
             return true;
         }
 
+        Continued[path] = StateOf(bytes);
         if (DropStandIn(path))
-            Tell(path, "taken again", $"{path} is saved where it leads again, to {leadsTo}, and {StandInOf(path)} is removed.");
+            Tell(path, "taken again", $"{path} is saved where it leads again, to {end.Path}, and {StandInOf(path)} is removed.");
         return true;
     }
 
@@ -93,17 +95,21 @@ public static partial class DataFolder
             WriteRecord(path, record with { ReplacedBy = StateOf(bytes) });
     }
 
-    static void WriteRecord(string path, StandInRecord record) =>
-        Replace(RecordOf(path), PathOf(RecordOf(path)), JsonSerializer.SerializeToUtf8Bytes(record, JsonFormat.Options), ownerOnly: false, isInDataFolder: true);
+    static void WriteRecord(string path, StandInRecord record) => WriteRecordIn(RecordOf(path), record);
 
-    // The record of the save beside a link; null where there is none, as beside a save kept by an older build, or where it
-    // cannot be read.
-    static StandInRecord? RecordAt(string path)
+    // The record of the save beside a link; null where there is none, as beside a save kept by an older build.
+    static StandInRecord? RecordAt(string path) => RecordIn<StandInRecord>(RecordOf(path));
+
+    static void WriteRecordIn<T>(string file, T record) =>
+        Replace(file, PathOf(file), JsonSerializer.SerializeToUtf8Bytes(record, JsonFormat.Options), ownerOnly: false, isInDataFolder: true);
+
+    // A record that the program keeps beside a file; null where there is none, or where it cannot be read.
+    static T? RecordIn<T>(string file) where T : class
     {
         try
         {
-            return File.Exists(PathOf(RecordOf(path))) && FileKind.IsRegular(PathOf(RecordOf(path)))
-                ? JsonSerializer.Deserialize<StandInRecord>(File.ReadAllBytes(PathOf(RecordOf(path))), JsonFormat.Options)
+            return File.Exists(PathOf(file)) && FileKind.IsRegular(PathOf(file))
+                ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(file)), JsonFormat.Options)
                 : null;
         }
         catch (Exception failure) when (IsRefusal(failure) || failure is JsonException)
@@ -125,19 +131,6 @@ public static partial class DataFolder
     {
         if (!Path.Exists(PathOf(StandInOf(path))) && Path.Exists(PathOf(RecordOf(path))))
             RefusalOf(RecordOf(path), () => File.Delete(PathOf(RecordOf(path))));
-    }
-
-    // What lies at the end of a link now: nothing, or its bytes. A refusal to read it is thrown.
-    static string StateAt(string end)
-    {
-        try
-        {
-            return FileKind.IsMissing(end) ? Nothing : StateOf(File.ReadAllBytes(end));
-        }
-        catch (FileNotFoundException)
-        {
-            return Nothing;
-        }
     }
 
     static void Tell(string path, string cause, string line)

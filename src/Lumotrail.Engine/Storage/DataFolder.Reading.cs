@@ -13,10 +13,11 @@ public static partial class DataFolder
 
     /// <summary>
     /// A file as <paramref name="parse"/> reads it; null when it is missing, or the parser threw and it has been set aside. A
-    /// save kept beside its link while it could not replace what the link leads to is read in its place where it continues
-    /// that, or where that cannot be read, and is saved there again at once; one that does not continue it is set aside. A
-    /// file that the player may not read is left as it is, and neither replaced nor deleted: before the engine runs it stops
-    /// the start, and afterwards it ends the game, in one line that names it.
+    /// file damaged where its link leads is left there, and its bytes are copied beside the link. A save kept beside its link
+    /// while it could not replace what the link leads to is read in its place where it continues that, or where that cannot
+    /// be read, and is saved there again at once; one that does not continue it is kept aside. A file that the player may
+    /// not read is left as it is, and neither replaced nor deleted: before the engine runs it stops the start, and afterwards
+    /// it ends the game, in one line that names it.
     /// </summary>
     /// <exception cref="StartupException">The file may not be read, and the engine is starting.</exception>
     public static T? Read<T>(string path, Func<byte[], T?> parse) where T : class =>

@@ -2,7 +2,8 @@ namespace Lumotrail.Engine.Storage;
 
 // Reading a file that is a link, or that has a save beside it kept while it could not be replaced. Where two copies of a
 // game meet, the one beside the link is played on only where it continues what the link leads to, or where that cannot be
-// read; where they have gone apart, what the link leads to is played on and the other is set aside. Neither is lost.
+// read; where they have gone apart, what the link leads to is played on and the other, a whole game, is kept aside under a
+// name of its own. Neither is lost.
 public static partial class DataFolder
 {
     static T? ReadLinked<T>(string path, Func<byte[], T?> parse) where T : class
@@ -14,6 +15,7 @@ public static partial class DataFolder
         if (end.Why is UnauthorizedAccessException refusal)
             return Refuse<T>(path, refusal);
 
+        var there = ParseEnd(path, ref end, parse);
         var standIn = StandInOf(path);
         var kept = Exists(standIn) ? ReadOne(standIn, static bytes => bytes) : null;
         if (Unreadable.ContainsKey(standIn))
@@ -23,7 +25,7 @@ public static partial class DataFolder
             ForgetRecord(path);
             if (end.State == Unread)
                 Tell(path, Unread, $"{path} leads to {end.Path}, which cannot be read ({end.Why!.Message}): the game begins without it, and what it saves is kept in the data folder as {standIn}, never in its place.");
-            return ReadEnd(path, end, parse);
+            return PlayEnd(path, end, there);
         }
 
         var record = RecordAt(path);
@@ -37,21 +39,21 @@ public static partial class DataFolder
         {
             DropStandIn(path);
             Log.Info($"{path} is read where it leads, from {end.Path}, which holds what {standIn} held or a later save, and {standIn} is removed.");
-            return ReadEnd(path, end, parse);
+            return PlayEnd(path, end, there);
         }
 
         if (end.State != Nothing && end.State != record?.Continues)
         {
-            SetAside(standIn, $"It does not continue what {path} leads to, {end.Path}, which is played on.", "cannot be played on");
+            SetAside(standIn, path, $"It went apart from what {path} leads to, {end.Path}, which is played on. To play on from it instead, quit and put it in that file's place.", AsKept);
             ForgetRecord(path);
-            return ReadEnd(path, end, parse);
+            return PlayEnd(path, end, there);
         }
 
         // What lies where the link leads is what this save went on from, or nothing: the save goes back there at once.
         Log.Info($"{path} is read from {standIn}, which continues what lies where it leads, {end.Path}.");
         var value = ReadStandIn(path, kept, parse, end.State);
         if (value is null)
-            return ReadEnd(path, end, parse);
+            return PlayEnd(path, end, there);
 
         Write(path, kept, IsOwnersAlone(PathOf(standIn)));
         return value;
@@ -67,10 +69,36 @@ public static partial class DataFolder
         return value;
     }
 
-    static T? ReadEnd<T>(string path, End end, Func<byte[], T?> parse) where T : class
+    static T? PlayEnd<T>(string path, End end, T? value) where T : class
     {
         Continued[path] = end.State;
-        return end.Bytes is null ? null : Parse(path, end.Bytes, parse);
+        return value;
+    }
+
+    // What lies where a link leads, as the parser reads it; the drive that holds it is kept beside the link. Damage there is
+    // damage of that file, not of the link, which stands: the bytes are copied beside the link, and the file counts as one
+    // that cannot be read, which no save of this run replaces. A damaged file that is no link is set aside as ever.
+    static T? ParseEnd<T>(string path, ref End end, Func<byte[], T?> parse) where T : class
+    {
+        if (end.Bytes is not { } bytes)
+            return null;
+
+        var isLink = new FileInfo(PathOf(path)).LinkTarget is not null;
+        if (isLink)
+            RememberDrive(path, end.Path);
+        try
+        {
+            return parse(bytes);
+        }
+        catch (Exception failure)
+        {
+            if (isLink)
+                CopyAside(path, end.Path, bytes, failure.Message);
+            else
+                SetAside(path, failure.Message);
+            end = end with { State = Unread, Bytes = null, Why = new InvalidDataException("it is damaged") };
+            return null;
+        }
     }
 
     // What lies where a path leads, read without waiting on a pipe or a device.
@@ -85,20 +113,23 @@ public static partial class DataFolder
             if (Path.Exists(at) && FileKind.IsOther(at))
                 return new(at, Unread, null, new IOException("It is not a regular file."), IsOdd: true);
             if (FileKind.IsMissing(at))
-                return new(at, Nothing, null, null);
+                return Missing(path, at);
 
             var bytes = File.ReadAllBytes(at);
             return new(at, StateOf(bytes), bytes, null);
         }
         catch (FileNotFoundException)
         {
-            return new(at, Nothing, null, null);
+            return Missing(path, at);
         }
         catch (Exception failure) when (IsRefusal(failure))
         {
             return new(at, Unread, null, failure);
         }
     }
+
+    // Nothing, or what cannot be read, where the drive that held it is away.
+    static End Missing(string path, string at) => DriveAway(path, at) is { } away ? new(at, Unread, null, away) : new(at, Nothing, null, null);
 
     static bool IsOwnersAlone(string fullPath) =>
         !OperatingSystem.IsWindows() && (File.GetUnixFileMode(fullPath) & ~OwnersPart) == 0;

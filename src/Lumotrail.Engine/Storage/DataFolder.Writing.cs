@@ -40,8 +40,11 @@ public static partial class DataFolder
         DiskWriter.Post(() => Write(path, bytes));
     }
 
-    /// <summary>Deletes a file, and the save kept beside it while it could not replace what its link leads to.</summary>
-    public static bool Delete(string path) => new[] { path, StandInOf(path), RecordOf(path) }.Where(Exists).All(file => Attempt(file, () =>
+    /// <summary>
+    /// Deletes a file, the save kept beside it while it could not replace what its link leads to, and what is kept of the
+    /// drive that holds it.
+    /// </summary>
+    public static bool Delete(string path) => new[] { path, StandInOf(path), RecordOf(path), DriveOf(path) }.Where(Exists).All(file => Attempt(file, () =>
     {
         ThrowIfUnread(file);
         File.Delete(PathOf(file));

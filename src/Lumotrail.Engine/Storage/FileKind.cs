@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Lumotrail.Engine.Storage;
 
 /// <summary>
-/// Tells a file that can be read to its end from a pipe, a device or a socket, without ever waiting on one. Only a definite
-/// answer counts: where the system cannot tell, neither <see cref="IsRegular"/> nor <see cref="IsOther"/> is true.
+/// Tells a file that can be read to its end from a pipe, a device or a socket, without ever waiting on one, and the drive
+/// that holds a file or folder. Only a definite answer counts: where the system cannot tell, neither <see cref="IsRegular"/>
+/// nor <see cref="IsOther"/> is true, and <see cref="DeviceOf"/> is null.
 /// </summary>
 static unsafe partial class FileKind
 {
@@ -34,6 +35,35 @@ static unsafe partial class FileKind
     /// <summary>True where nothing is, such as at the end of a link that leads to a file not made yet.</summary>
     public static bool IsMissing(string fullPath) => Of(fullPath) == Answer.Missing;
 
+    /// <summary>
+    /// The number of the device that holds a file or folder, as "major:minor", which a drive mounted over a folder changes;
+    /// null where the system cannot tell, or nothing is there.
+    /// </summary>
+    public static string? DeviceOf(string fullPath)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        try
+        {
+            if (StatusOf(FromCurrentFolder, fullPath, 0, KindOnly, out var status) == 0)
+                return $"{status.DeviceMajor}:{status.DeviceMinor}";
+            if (Marshal.GetLastPInvokeError() is NoEntry or NotFolder or NameTooLong or TooManyLinks)
+                return null;
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+
+        // As for the kind, the opened file is asked where the call was refused. That record keeps the device first, in the
+        // kernel's encoding of the two numbers in one.
+        var record = stackalloc byte[RecordSize];
+        if (StatusOfOpened(fullPath, record) != 0)
+            return null;
+        var device = *(ulong*)record;
+        return $"{(device >> 8) & 0xFFF}:{(device & 0xFF) | ((device >> 12) & 0xFFF00)}";
+    }
+
     static Answer Of(string fullPath)
     {
         if (!OperatingSystem.IsLinux())
@@ -60,28 +90,32 @@ static unsafe partial class FileKind
 
     static Answer OfOpened(string fullPath)
     {
-        if (StatusCallOfOpened() is not { Number: var number, ModeOffset: var offset })
-            return Answer.Unknown;
+        var record = stackalloc byte[RecordSize];
+        return StatusOfOpened(fullPath, record) switch
+        {
+            0 => (*(uint*)(record + StatusCallOfOpened()!.Value.ModeOffset) & KindBits) == Regular ? Answer.Regular : Answer.Other,
+            NoEntry or NotFolder => Answer.Missing,
+            NameTooLong or TooManyLinks or NoDevice => Answer.Other,
+            _ => Answer.Unknown,
+        };
+    }
+
+    // Opens the path without waiting and fills the record that the kernel keeps of the opened file: 0, the error of the
+    // opening, or -1 where the record cannot be had.
+    static int StatusOfOpened(string fullPath, byte* record)
+    {
+        if (StatusCallOfOpened() is not { Number: var number })
+            return -1;
 
         try
         {
             var handle = Open(fullPath, ReadOnly | NoWait | NoTerminal | ClosedOnExec);
             if (handle < 0)
-            {
-                return Marshal.GetLastPInvokeError() switch
-                {
-                    NoEntry or NotFolder => Answer.Missing,
-                    NameTooLong or TooManyLinks or NoDevice => Answer.Other,
-                    _ => Answer.Unknown,
-                };
-            }
+                return Marshal.GetLastPInvokeError();
 
             try
             {
-                var record = stackalloc byte[RecordSize];
-                if (SystemCall(number, handle, record) != 0)
-                    return Answer.Unknown;
-                return (*(uint*)(record + offset) & KindBits) == Regular ? Answer.Regular : Answer.Other;
+                return SystemCall(number, handle, record) == 0 ? 0 : -1;
             }
             finally
             {
@@ -90,7 +124,7 @@ static unsafe partial class FileKind
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
-            return Answer.Unknown;
+            return -1;
         }
     }
 
@@ -124,5 +158,11 @@ static unsafe partial class FileKind
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 }

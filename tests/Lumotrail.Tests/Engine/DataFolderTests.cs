@@ -153,6 +153,44 @@ public sealed class DataFolderTests
         Assert.Equal("later-end.json", new FileInfo(DataFolder.PathOf(Later)).LinkTarget);
     });
 
+    // With the status call refused, the drive that holds a folder is told from the folder opened, and alike: a record made
+    // either way tells a file removed from the drive, which is made again, from a drive that is not mounted, whose mount
+    // point is never written.
+    [TheoryWithDrives]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void With_the_status_call_refused_a_drive_away_is_told_alike(bool isRefusedFirst, bool isRefusedAfter)
+    {
+        const string Deep = "services/deep.json";
+        using var drive = new Drive();
+        var (top, deep) = (Path.Combine(drive.MountPoint, "state.json"), Path.Combine(drive.MountPoint, "games", "deep.json"));
+        Directory.CreateDirectory(Path.GetDirectoryName(deep)!);
+        File.WriteAllText(top, "[1]");
+        File.WriteAllText(deep, "[1]");
+
+        Scenario.OnEngine(_ =>
+        {
+            Directory.CreateDirectory(DataFolder.PathOf("services"));
+            File.CreateSymbolicLink(DataFolder.PathOf(State), top);
+            File.CreateSymbolicLink(DataFolder.PathOf(Deep), deep);
+            Assert.Equal([[1], [1]], When(isRefusedFirst, () => new[] { State, Deep }.Select(DataFolder.ReadJson<List<int>>).ToArray()));
+
+            File.Delete(deep);
+            Assert.True(When(isRefusedAfter, () => DataFolder.WriteText(Deep, "[2]")));
+            Assert.Equal("[2]", File.ReadAllText(deep));
+
+            drive.Unmount();
+            Assert.True(When(isRefusedAfter, () => DataFolder.WriteText(State, "[2]")));
+            Assert.Equal("[2]", File.ReadAllText(DataFolder.PathOf(State + ".local")));
+            drive.Mount();
+            Assert.True(When(isRefusedAfter, () => DataFolder.WriteText(State, "[3]")));
+            Assert.Equal("[3]", File.ReadAllText(top));
+        });
+
+        static T When<T>(bool isRefused, Func<T> work) => isRefused ? StatusCall.RefusedWhile(13, work).Result : work();
+    }
+
     // A pipe that cannot be set aside stays where it is, and nobody opens it: a folder that takes no changes lets nothing
     // be renamed, and the read answers that there is nothing to read.
     [FactWithImmutableFiles]
@@ -198,7 +236,7 @@ public sealed class DataFolderTests
         File.Delete(DataFolder.PathOf(State));
         File.CreateSymbolicLink(DataFolder.PathOf(State), DataFolder.PathOf("elsewhere.json"));
         Assert.Equal([1], DataFolder.ReadJson<List<int>>(State));
-        Assert.Equal([State], DataFolder.List("services"));
+        Assert.Equal([State, $"{State}.drive"], DataFolder.List("services"));
     });
 
     [Fact]
@@ -286,7 +324,7 @@ public sealed class DataFolderLinkTests : IDisposable
             Assert.Equal("[2]", File.ReadAllText(end));
             Assert.Equal([2], DataFolder.ReadJson<List<int>>(State));
             Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
-            Assert.Equal(files, DataFolder.List("services"));
+            Assert.Equal([.. files.Append($"{State}.drive").Order(StringComparer.Ordinal)], DataFolder.List("services"));
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(end) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
             Assert.Equal("kept", File.ReadAllText(victim));
             Assert.Equal(victim, new FileInfo(end + ".tmp").LinkTarget);
@@ -364,10 +402,12 @@ public sealed class DataFolderLinkTests : IDisposable
                 Assert.Contains($"it is kept in the data folder as {State}.local", told);
                 Assert.DoesNotContain(player.LogLines, line => line.Contains("cannot be written", StringComparison.Ordinal));
                 Assert.Equal(end, new FileInfo(link).LinkTarget);
-                Assert.Equal(["state.json", "state.json.local", "state.json.local.continues"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
+                // Only what was read there, or was about to be written there, leaves a record of the drive that held it.
+                string[] drive = shape == "a folder that takes no new files" ? ["state.json.drive"] : [];
+                Assert.Equal(["state.json", .. drive, "state.json.local", "state.json.local.continues"], Directory.GetFileSystemEntries(Path.GetDirectoryName(link)!).Select(Path.GetFileName).Order());
 
                 Assert.True(DataFolder.Delete(State));
-                Assert.False(File.Exists(link + ".local") || File.Exists(link + ".local.continues"));
+                Assert.False(File.Exists(link + ".local") || File.Exists(link + ".local.continues") || File.Exists(link + ".drive"));
             });
         }
         finally
@@ -383,8 +423,8 @@ public sealed class DataFolderLinkTests : IDisposable
 
     // What a start finds beside a link, after any run or any cut-short change: the save beside the link is played on where it
     // continues what the link leads to, or where that cannot be read, and goes back there at once; where the two have gone
-    // apart, what the link leads to is played on and the other is set aside. The record says what the save beside the link
-    // continued, and what began to replace it. Nothing is lost in any of them.
+    // apart, what the link leads to is played on and the other, a whole game, is kept aside. The record says what the save
+    // beside the link continued, and what began to replace it. Nothing is lost in any of them.
     [Theory]
     [InlineData("continues what is there", "[1]", "[2]", "[1]", null, "[2]", "[2]", null)]
     [InlineData("cut short before its save went back", "[1]", "[2]", "[1]", "[3]", "[2]", "[2]", null)]
@@ -416,13 +456,13 @@ public sealed class DataFolderLinkTests : IDisposable
             Assert.True(played == read, $"With the save beside the link {state}, {played ?? "nothing"} was played on, not {read}.");
             Assert.Equal(thereAfter, File.ReadAllText(end));
             Assert.Equal(end, new FileInfo(link).LinkTarget);
-            Assert.Equal(setAside, File.Exists(link + ".local.damaged-1") ? File.ReadAllText(link + ".local.damaged-1") : null);
-            Assert.Equal([State, .. setAside is null ? Array.Empty<string>() : [$"{State}.local.damaged-1"]], DataFolder.List("services"));
+            Assert.Equal(setAside, File.Exists(link + ".kept-1") ? File.ReadAllText(link + ".kept-1") : null);
+            Assert.Equal([State, $"{State}.drive", .. setAside is null ? Array.Empty<string>() : [$"{State}.kept-1"]], DataFolder.List("services"));
         });
     }
 
     // While the game runs, the file that the link leads to is changed from elsewhere, as by a sync: the save does not replace
-    // it, and is kept beside the link; at the next start, the file is played on and the save is set aside.
+    // it, and is kept beside the link; at the next start, the file is played on and the save is kept aside.
     [Fact]
     public void A_save_does_not_replace_what_was_changed_since_it_was_read()
     {
@@ -445,8 +485,8 @@ public sealed class DataFolderLinkTests : IDisposable
         Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".local")));
 
         install.Launch(Startup.Engine, static _ => Assert.Equal([5], DataFolder.ReadJson<List<int>>(State)));
-        Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".local.damaged-1")));
-        Assert.Equal(["state.json", "state.json.local.damaged-1"], Directory.GetFileSystemEntries(install.PathOf("services")).Select(Path.GetFileName).Order());
+        Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".kept-1")));
+        Assert.Equal(["state.json", "state.json.drive", "state.json.kept-1"], Directory.GetFileSystemEntries(install.PathOf("services")).Select(Path.GetFileName).Order());
     }
 
     // A link to a pipe is set aside unopened, as a read sets it aside, and the save is made in its place.

@@ -35,20 +35,27 @@ static class Immutable
         }
     });
 
-    public static void Set(string path, bool isImmutable)
+    public static void Set(string path, bool isImmutable) => Command.Run("chattr", isImmutable ? "+i" : "-i", path);
+}
+
+/// <summary>Programs of the system that the tests run to change it, as root can.</summary>
+static class Command
+{
+    /// <summary>Runs one and waits for it; a failure throws, with what it said.</summary>
+    /// <exception cref="InvalidOperationException">It failed, or cannot be started.</exception>
+    public static void Run(string program, params string[] arguments)
     {
-        var flag = isImmutable ? "+i" : "-i";
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [flag, path]) { RedirectStandardError = true })!;
-            var error = chattr.StandardError.ReadToEnd();
-            chattr.WaitForExit();
-            if (chattr.ExitCode != 0)
-                throw new InvalidOperationException(error.Trim() is "" ? $"chattr {flag} failed with {chattr.ExitCode}" : error.Trim());
+            using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            var error = run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            if (run.ExitCode != 0)
+                throw new InvalidOperationException(error.Trim() is "" ? $"{program} {string.Join(' ', arguments)} failed with {run.ExitCode}" : error.Trim());
         }
         catch (System.ComponentModel.Win32Exception failure)
         {
-            throw new InvalidOperationException($"chattr cannot be started: {failure.Message}", failure);
+            throw new InvalidOperationException($"{program} cannot be started: {failure.Message}", failure);
         }
     }
 }
@@ -59,11 +66,17 @@ static class Immutable
 /// </summary>
 sealed class FactWithImmutableFilesAttribute : FactAttribute
 {
-    public FactWithImmutableFilesAttribute([CallerMemberName] string test = "")
+    public FactWithImmutableFilesAttribute([CallerMemberName] string test = "") => SkipUnless.Able(this, test, Immutable.Lack.Value);
+}
+
+static class SkipUnless
+{
+    /// <summary>Skips the test where there is a reason why it cannot run here, and puts the reason in its name.</summary>
+    public static void Able(FactAttribute test, string name, string? lack)
     {
-        if (Immutable.Lack.Value is not { } reason)
+        if (lack is null)
             return;
-        Skip = reason;
-        DisplayName = $"{test}: {reason}";
+        test.Skip = lack;
+        test.DisplayName = $"{name}: {lack}";
     }
 }

@@ -326,8 +326,8 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(kept, new FileInfo(link).LinkTarget);
         Assert.False(File.Exists(standIn));
 
-        // The game played offline is not lost when the other one is played on: it is set aside.
-        var aside = install.PathOf("preferences.json.local.damaged-1");
+        // The game played offline is not lost when the other one is played on: it is kept aside.
+        var aside = install.PathOf("preferences.json.kept-1");
         Assert.Equal(isPlayedElsewhere, File.Exists(aside) && File.ReadAllText(aside).Contains("\"score\": 3"));
     }
 
@@ -366,15 +366,136 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         install.Launch(Startup.Engine, static player =>
         {
             Assert.Equal((500, 900), (Preferences.GetInt("score"), Preferences.GetInt("best")));
-            Assert.Single(player.LogLines, line => line.StartsWith("preferences.json.local cannot be played on and was set aside as preferences.json.local.damaged-1", StringComparison.Ordinal));
+            Assert.Single(player.LogLines, line => line.StartsWith("preferences.json.local is a whole game that is not played on and was kept aside as preferences.json.kept-1", StringComparison.Ordinal));
             Preferences.SetInt("score", 501);
             player.CloseWindow();
         });
 
         Assert.Equal(501, (int?)install.Preferences["score"]);
         Assert.Equal(kept, new FileInfo(link).LinkTarget);
-        Assert.Contains("\"score\": 8", File.ReadAllText(install.PathOf("preferences.json.local.damaged-1")));
-        Assert.Equal(["preferences.json", "preferences.json.local.damaged-1"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+        Assert.Contains("\"score\": 8", File.ReadAllText(install.PathOf("preferences.json.kept-1")));
+        Assert.Equal(["preferences.json", "preferences.json.drive", "preferences.json.kept-1"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+    }
+
+    // preferences.json linked onto a drive of its own, with the file at its top. A drive that is not mounted leaves its mount
+    // point behind as an empty folder, which is never written: the game played meanwhile is kept beside the link, and goes
+    // onto the drive once it is back. Nothing on the drive itself, a file removed on purpose or not made yet, is made there.
+    // In the script, "u" and "m" unmount and mount the drive, "m+" under another device number, as a stick plugged into
+    // another port takes, and "rm" removes the file on it; at each mount the drive checks that nothing was written under its
+    // bare mount point.
+    [TheoryWithDrives]
+    [InlineData("unmounted mid-game", "1 u 2 q m 2 3 q", 3, null)]
+    [InlineData("unmounted and mounted again mid-game", "1 u 2 m 3 q 3 q", 3, null)]
+    [InlineData("started while unmounted", "1 q u 0 7 q m 1 q", 1, 7)]
+    [InlineData("started while unmounted, mounted mid-game", "1 q u 0 7 m 8 q 1 q", 1, 8)]
+    [InlineData("removed on purpose", "1 q rm 0 5 q 5 q", 5, null)]
+    [InlineData("removed on purpose from the drive mounted under another number", "1 q u m+ rm 0 5 q 5 q", 5, null)]
+    [InlineData("mounted under another number mid-game", "1 u 2 m+ 3 q 3 q", 3, null)]
+    [InlineData("made by the game, then unmounted", "rm 0 5 u 6 q m 6 q", 6, null)]
+    public void Are_never_saved_under_the_mount_point_of_a_drive_away(string events, string script, int onDrive, int? keptAside)
+    {
+        using var drive = new Drive();
+        var (link, end) = (install.PathOf("preferences.json"), Path.Combine(drive.MountPoint, "preferences.json"));
+        File.WriteAllText(end, Save(1));
+        File.CreateSymbolicLink(link, end);
+
+        Play(script, step =>
+        {
+            if (step == "u")
+                drive.Unmount();
+            else if (step.StartsWith('m'))
+                drive.Mount(isAnew: step == "m+");
+            else
+                File.Delete(end);
+        });
+
+        Assert.True(ScoreIn(end) == onDrive, $"When {events}, the drive holds {ScoreIn(end)}, not {onDrive}.");
+        Assert.Equal(keptAside, ScoreIn(install.PathOf("preferences.json.kept-1")));
+        Assert.Equal(end, new FileInfo(link).LinkTarget);
+        Assert.False(File.Exists(install.PathOf("preferences.json.local")));
+    }
+
+    // The file where the link leads cut short, as by a sync or a copy not finished: the link stands, the damaged bytes are
+    // copied into the data folder once, and, while it is damaged, nothing is written in the synced folder: the game played
+    // meanwhile is kept beside the link. Once the file is whole again, the record beside the link decides: where that game
+    // went on from what is there again, it is played on and saved there; otherwise what is there is played on, and the game
+    // played meanwhile, a whole game too, is kept aside. In the script, "cutN" leaves the first half of a save of the score N
+    // there, and "wholeN" all of it; "cut" cuts what is there to its first half, and "whole" makes it whole again.
+    [Theory]
+    [InlineData("cut short before a start", "cut5 0 6 q 6 q whole5 5 7 q", 7, 6)]
+    [InlineData("cut short while the game runs", "whole5 5 6 cut9 7 q 7 q whole9 9 q", 9, 7)]
+    [InlineData("cut short, and whole again while the game runs", "cut5 0 6 whole5 7 q 5 q", 5, 7)]
+    [InlineData("cut short, and made whole as the game had saved it", "whole5 5 6 cut 7 q 7 q whole 7 q", 7, null)]
+    public void A_file_cut_short_where_the_link_leads_is_kept_and_played_on_once_whole(string events, string script, int there, int? keptAside)
+    {
+        var (link, end) = (install.PathOf("preferences.json"), Path.Combine(outside, "preferences.json"));
+        File.CreateSymbolicLink(link, end);
+
+        // Lists, which a scenario shares with the test: what the test wrote there, what of it was cut short, and from what.
+        List<string> written = [], cuts = [], wholes = [];
+        Play(script, step =>
+        {
+            var save = step switch
+            {
+                "cut" => File.ReadAllText(end),
+                "whole" => wholes[^1],
+                _ => Save(int.Parse(step.TrimStart("cutwhole".ToCharArray()))),
+            };
+            if (step.StartsWith("cut", StringComparison.Ordinal))
+            {
+                wholes.Add(save);
+                cuts.Add(save = save[..(save.Length / 2)]);
+            }
+
+            written.Add(save);
+            File.WriteAllText(end, save);
+        }, afterRun: () => Assert.True(written.Count == 0 || !cuts.Contains(written[^1]) || File.ReadAllText(end) == written[^1], "The damaged file was written."));
+
+        Assert.True(ScoreIn(end) == there, $"When {events}, the synced folder holds {ScoreIn(end)}, not {there}.");
+        Assert.Equal(keptAside, ScoreIn(install.PathOf("preferences.json.kept-1")));
+        Assert.Equal(cuts, Directory.GetFiles(install.DataFolder, "preferences.json.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(end, new FileInfo(link).LinkTarget);
+        Assert.Equal([end], Directory.GetFileSystemEntries(outside));
+        Assert.False(File.Exists(install.PathOf("preferences.json.local")));
+    }
+
+    static string Save(int score) => $$"""{ "score": {{score}} }""";
+
+    static int? ScoreIn(string file) => File.Exists(file) ? (int?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!["score"] : null;
+
+    // Plays a script: a number is the score that a start reads, or, in a game that runs, one that it saves at once; "q"
+    // quits; any other step is the test's own, taken between runs or while the game runs.
+    void Play(string script, Action<string> step, Action? afterRun = null)
+    {
+        string[] steps = script.Split(' ');
+        for (var (at, start) = (0, 1); at < steps.Length; start++)
+        {
+            for (; !int.TryParse(steps[at], out _); at++)
+                step(steps[at]);
+
+            var (read, number) = (int.Parse(steps[at]), start);
+            string[] run = [.. steps.Skip(at + 1).TakeWhile(static token => token != "q")];
+            at += run.Length + 2;
+            install.Launch(Startup.Engine, player =>
+            {
+                Assert.True(Preferences.GetInt("score") == read, $"Start {number} of \"{script}\" read {Preferences.GetInt("score")}, not {read}.");
+                foreach (var token in run)
+                {
+                    if (!int.TryParse(token, out var score))
+                    {
+                        step(token);
+                        continue;
+                    }
+
+                    Preferences.SetInt("score", score);
+                    Preferences.Save();
+                    DiskWriter.Flush();
+                }
+
+                player.CloseWindow();
+            });
+            afterRun?.Invoke();
+        }
     }
 
     // A save that its player may not read, as a start with root's rights leaves it, is no damage: the start stops in one
