@@ -34,12 +34,13 @@ public sealed class LinkedSaveGuardTests : IDisposable
     }
 
     // Damage beside the link, found when the synced folder is there: what the synced folder holds is played on, and the
-    // save beside the link is set aside whole, as it was. The next save goes through the link.
+    // save beside the link is set aside whole, as it was: a whole game that nothing says goes on from the synced one is kept
+    // aside as a game, one that cannot be parsed as damaged. The next save goes through the link.
     [Theory]
-    [InlineData("an empty record", "", null)]
-    [InlineData("a record cut short", """{ "continues": "4""", null)]
-    [InlineData("a save that cannot be parsed", null, """{ "score": 2""")]
-    public void A_start_plays_on_from_the_synced_folder_past_damage_beside_the_link(string damage, string? record, string? standIn)
+    [InlineData("an empty record", "", null, FileName + ".kept-1")]
+    [InlineData("a record cut short", """{ "continues": "4""", null, FileName + ".kept-1")]
+    [InlineData("a save that cannot be parsed", null, """{ "score": 2""", FileName + ".local.damaged-1")]
+    public void A_start_plays_on_from_the_synced_folder_past_damage_beside_the_link(string damage, string? record, string? standIn, string aside)
     {
         PlayOnWhileTheFolderIsAway();
         if (record is not null)
@@ -62,8 +63,8 @@ public sealed class LinkedSaveGuardTests : IDisposable
         Assert.True(played == 1, $"With {damage} beside the link, the start played on {played?.ToString() ?? "nothing"}, not the synced game.");
         Assert.Equal(kept, new FileInfo(Link).LinkTarget);
         Assert.Equal(3, (int?)install.Preferences["score"]);
-        Assert.All([afterStart, AtTheLink()], files => Assert.Equal([FileName, FileName + ".local.damaged-1"], files));
-        Assert.Equal(besideTheLink, File.ReadAllText(StandIn + ".damaged-1"));
+        Assert.All([afterStart, AtTheLink()], files => Assert.Equal([FileName, FileName + ".drive", aside], files));
+        Assert.Equal(besideTheLink, File.ReadAllText(install.PathOf(aside)));
     }
 
     // A save beside the link that cannot be parsed, found while the synced folder is away: the game begins afresh, and as
