@@ -30,7 +30,14 @@ sealed class RunningProgram : IDisposable
             WorkingDirectory = install.DataFolder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "none", ["XDG_DATA_HOME"] = install.DataFolder },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["XDG_DATA_HOME"] = install.DataFolder,
+                // A runtime that is killed leaves its diagnostic pipes in the temporary folder; no test reads them.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
         foreach (var parts in variables.Select(variable => variable.Split('=', 2)))
             start.Environment[parts[0]] = parts.ElementAtOrDefault(1);
