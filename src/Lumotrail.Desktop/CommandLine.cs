@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 
 namespace Lumotrail.Desktop;
@@ -48,6 +49,8 @@ static class CommandLine
     {
         var command = new RootCommand("Lumotrail, a block puzzle.") { DataDir, Size, Link, Verbose, Rest };
         command.Directives.Clear();
+        if (command.Options.OfType<HelpOption>().Single().Action is HelpAction help)
+            help.MaxWidth = ConsoleText.Width ?? int.MaxValue;
         command.SetAction(parsed => play(new(
             parsed.GetValue(DataDir) ?? UsersDataFolder,
             parsed.GetValue(Size),
@@ -58,7 +61,7 @@ static class CommandLine
         var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return MistakeIn(arguments, result) is { } mistake
             ? refuse(mistake, [.. (result.GetValue(Rest) ?? []).Where(argument => !IsUnknown(argument, result))])
-            : result.Invoke(new() { EnableDefaultExceptionHandler = false });
+            : result.Invoke(new() { EnableDefaultExceptionHandler = false, Output = ConsoleText.Out, Error = ConsoleText.Error });
     }
 
     // The parser would hand the game an option that it does not know, and a value given to --verbose.

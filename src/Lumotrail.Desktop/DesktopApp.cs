@@ -65,12 +65,12 @@ public static class DesktopApp
         Arguments = options.GameArguments,
         Link = options.Link,
         CompilesAhead = true,
-        LogMirror = options.IsVerbose ? static entry => Console.WriteLine(entry.ToString()) : null,
+        LogMirror = options.IsVerbose ? static entry => ConsoleText.Out.WriteLine(entry.ToString()) : null,
     };
 
     static int Complain(string cause, int exitCode)
     {
-        Console.Error.WriteLine($"lumotrail: {cause.ReplaceLineEndings(" ")}");
+        ConsoleText.Error.WriteLine($"lumotrail: {cause.ReplaceLineEndings(" ")}");
         return exitCode;
     }
 }

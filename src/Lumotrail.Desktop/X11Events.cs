@@ -39,6 +39,20 @@ static unsafe class X11Events
         return true;
     }
 
+    /// <summary>
+    /// Takes a request that the X server refused for want of <paramref name="window"/> as word that it is gone, where it
+    /// is the game's: its end is told, and the refusal is part of it. SDL still asks for the window until it has seen the
+    /// end, and while it shuts down; such a refusal can come before the event that tells of it has been read.
+    /// </summary>
+    public static bool EndIfGone(nuint window)
+    {
+        if (window == 0 || window != watched)
+            return false;
+
+        End();
+        return true;
+    }
+
     static void End()
     {
         if (Interlocked.Exchange(ref isGone, 1) != 0)

@@ -7,8 +7,9 @@ namespace Lumotrail.Desktop;
 /// <summary>
 /// Takes over what Xlib does on its own when the X server refuses a request or the connection to it breaks: Xlib would end
 /// the program in both cases, with a report on the console alone. A refused request is named once in the log for each kind,
-/// and the game goes on; a lost display ends it in one line. A window that the X server refused to make is kept for
-/// <see cref="WindowRefusalSince"/>, since nothing could be drawn in it.
+/// and the game goes on; a lost display ends it in one line. A request refused because the game's own window no longer
+/// exists is part of the window's end, which <see cref="X11Events"/> tells. A window that the X server refused to make is
+/// kept for <see cref="WindowRefusalSince"/>, since nothing could be drawn in it.
 /// </summary>
 /// <remarks>
 /// The handlers are the process's own, for every connection, and SDL sets handlers of its own only for a moment around a
@@ -20,6 +21,7 @@ static unsafe partial class XlibErrors
     const string Library = "libX11.so.6";
     const int TextLength = 256, FirstExtensionRequest = 128;
     const byte CreateWindowRequest = 1;
+    const byte BadWindow = 3, BadDrawable = 9;
 
     static readonly HashSet<(byte Error, byte Request, byte Minor)> Told = [];
     static Action<string>? endForLostDisplay;
@@ -75,6 +77,9 @@ static unsafe partial class XlibErrors
     static int OnRefusal(nint display, ErrorEvent* refusal)
     {
         var kind = (Error: refusal->ErrorCode, Request: refusal->RequestCode, Minor: refusal->MinorCode);
+        if (kind.Error is BadWindow or BadDrawable && X11Events.EndIfGone(refusal->ResourceId))
+            return 0;
+
         var isWindow = kind.Request == CreateWindowRequest;
         bool isNew;
         lock (Told)

@@ -61,8 +61,10 @@ public sealed class ConsentFormTests : IDisposable
     }
 
     [Fact]
-    public void A_refusal_in_the_pause_popup_reaches_the_banners_next_request() => Install.PastTutorial()
-        .WithSetting("device.country", "DE").Launch(static player =>
+    public void A_refusal_in_the_pause_popup_reaches_the_banners_next_request()
+    {
+        using var install = Install.PastTutorial().WithSetting("device.country", "DE");
+        install.Launch(static player =>
         {
             player.Until(() => player.Sees(Form)).Click("Accept").EnterGame().Until(() => BannerRequests(player).Any());
             Assert.Equal(["0"], NpaOf(BannerRequests(player)).Distinct());
@@ -73,10 +75,13 @@ public sealed class ConsentFormTests : IDisposable
             Assert.Equal(["1"], NpaOf(BannerRequests(player)[earlier..]));
             Assert.True(player.PressBack().Until(() => !player.Sees("PausePopup")).Sees("BannerAd"));
         });
+    }
 
     [Fact]
-    public void A_form_that_breaks_down_leaves_the_pause_popup_usable() => Install.PastTutorial().WithTermsAgreed()
-        .WithSetting("device.country", "DE").WithPreference(Targeting, "yes").Launch(static player =>
+    public void A_form_that_breaks_down_leaves_the_pause_popup_usable()
+    {
+        using var install = Install.PastTutorial().WithTermsAgreed().WithSetting("device.country", "DE").WithPreference(Targeting, "yes");
+        install.Launch(static player =>
         {
             player.EnterGame().Click("Pause").Settle();
             UmpHelper.SetUmpConsent(new BrokenForm());
@@ -87,6 +92,7 @@ public sealed class ConsentFormTests : IDisposable
             Assert.Equal((false, false), (Lumotrail.Presentation.Scene.IsLocked, ScreenLock.IsLock));
             player.Click("Resume").Until(() => !player.Sees("PausePopup"));
         });
+    }
 
     [Fact]
     public void A_form_that_is_only_closed_grants_nothing_and_comes_back()

@@ -21,6 +21,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(install.DataFolder));
     }
 
+    // The console's own writer switches a terminal's cursor keys and keypad into their application mode, for good.
+    [Theory]
+    [InlineData("lumotrail: settings.json: \"device.country\" must be two letters, such as \"DE\", or empty\r\n", 1, "--data-dir", ".")]
+    [InlineData("lumotrail: --size needs WxH", 2, "--size", "1x1")]
+    [InlineData("Usage:", 0, "--help")]
+    [InlineData("1.0.0\r\n", 0, "--version")]
+    public void On_a_terminal_the_program_leaves_its_modes_as_they_were(string line, int exitCode, params string[] arguments)
+    {
+        install.WithSetting("device.country", "Germany");
+        using var program = RunningProgram.OnATerminal(install, arguments);
+        var (code, output, _) = program.Exit();
+
+        Assert.Equal(exitCode, code);
+        Assert.Contains(line, output);
+        Assert.DoesNotContain('\e', output);
+    }
+
     [Fact]
     public void The_game_runs_quietly_in_the_users_data_folder_without_a_sound_device()
     {

@@ -12,15 +12,32 @@ sealed class RunningProgram : IDisposable
     readonly Process process;
     readonly Task<string> output, errors;
 
+    // Runs a command on a terminal of its own, and passes on what reaches the terminal, byte for byte, and its exit code. It
+    // types nothing there, and leaves alone the terminal that the tests may run in.
+    const string OnTerminal = "import os, pty, sys; os.dup2(os.open(os.devnull, os.O_RDONLY), 0); "
+        + "sys.exit(os.waitstatus_to_exitcode(pty.spawn(sys.argv[1:])))";
+
     /// <summary>Starts it; each variable is "NAME=value", or just "NAME" to remove it.</summary>
     public RunningProgram(string name, Install install, string[] arguments, params string[] variables)
+        : this(["dotnet", Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], install, variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments])
+    }
+
+    RunningProgram(string[] command, Install install, string[] variables)
+    {
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = install.DataFolder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "none", ["XDG_DATA_HOME"] = install.DataFolder },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["XDG_DATA_HOME"] = install.DataFolder,
+                // A runtime that is killed leaves its diagnostic pipes in the temporary folder; no test reads them.
+                ["DOTNET_EnableDiagnostics"] = "0",
+            },
         };
         foreach (var parts in variables.Select(variable => variable.Split('=', 2)))
             start.Environment[parts[0]] = parts.ElementAtOrDefault(1);
@@ -28,6 +45,13 @@ sealed class RunningProgram : IDisposable
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>
+    /// The game with a terminal for its input and its output, as when a player starts it in one: what it writes there is
+    /// the output, as the terminal received it, and the errors are empty.
+    /// </summary>
+    public static RunningProgram OnATerminal(Install install, string[] arguments, params string[] variables) =>
+        new(["python3", "-c", OnTerminal, "dotnet", Path.Combine(AppContext.BaseDirectory, Game + ".dll"), .. arguments], install, variables);
 
     /// <summary>The test card, playing in the install's own folder.</summary>
     public static RunningProgram Card(Install install, string[] arguments, params string[] variables) =>
