@@ -41,7 +41,7 @@ static class Immutable
 /// <summary>Programs of the system that the tests run to change it, as root can.</summary>
 static class Command
 {
-    /// <summary>Runs one and waits for it; a failure throws, with what it said.</summary>
+    /// <summary>Runs one and waits for it; a failure throws, with what it said on one line, as a skipped test's reason shows it.</summary>
     /// <exception cref="InvalidOperationException">It failed, or cannot be started.</exception>
     public static void Run(string program, params string[] arguments)
     {
@@ -51,7 +51,7 @@ static class Command
             var error = run.StandardError.ReadToEnd();
             run.WaitForExit();
             if (run.ExitCode != 0)
-                throw new InvalidOperationException(error.Trim() is "" ? $"{program} {string.Join(' ', arguments)} failed with {run.ExitCode}" : error.Trim());
+                throw new InvalidOperationException(error.Trim() is "" ? $"{program} {string.Join(' ', arguments)} failed with {run.ExitCode}" : string.Join(' ', error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
         }
         catch (System.ComponentModel.Win32Exception failure)
         {
