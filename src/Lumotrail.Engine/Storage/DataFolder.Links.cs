@@ -22,6 +22,10 @@ public static partial class DataFolder
     // run has not read is replaced as it stands.
     static readonly ConcurrentDictionary<string, string> Continued = [];
 
+    // For each file that is a link, whether the last read of what lay where it leads found a file that is its owner's alone.
+    // A save kept beside the link while that cannot be reached is kept so too.
+    static readonly ConcurrentDictionary<string, bool> OwnersAloneEnds = [];
+
     // The save kept in the data folder while it cannot replace what its link leads to.
     static string StandInOf(string path) => path + ".local";
 
@@ -81,10 +85,10 @@ public static partial class DataFolder
     // The record goes first: a save beside the link without one would not be taken for a continuation.
     static void KeepBeside(string path, byte[] bytes, bool ownerOnly, string continued)
     {
-        var record = new StandInRecord(continued);
+        var record = new StandInRecord(continued, HoldsPlay: HoldsPlay(path));
         if (RecordAt(path) != record)
             WriteRecord(path, record);
-        Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly, isInDataFolder: true);
+        Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly || OwnersAloneEnds.GetValueOrDefault(path), isInDataFolder: true);
     }
 
     // Before a save replaces the one beside the link, its record says so: cut short after that, the next start finds the
@@ -202,6 +206,7 @@ public static partial class DataFolder
     }
 
     // What a save beside a link continues: what lay where the link leads when this run read it or last wrote it there, and,
-    // once a save has begun to replace it there, what that save holds.
-    sealed record StandInRecord(string Continues, string? ReplacedBy = null);
+    // once a save has begun to replace it there, what that save holds; and whether the player has acted in the game that it
+    // holds. A record without that, written by an older build, may hold play.
+    sealed record StandInRecord(string Continues, string? ReplacedBy = null, bool HoldsPlay = true);
 }
