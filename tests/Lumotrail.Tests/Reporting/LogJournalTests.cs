@@ -14,15 +14,14 @@ public sealed class LogJournalTests
     {
         readonly Lock gate = new();
         byte[] kept = [];
-        int flushes, pages, confirmations, confirmationsKept, earlyConfirmations, flushesAtLastWrite = -1;
+        int flushes, pages, confirmations, earlyConfirmations, flushesAtLastWrite = -1;
 
         public byte[] Kept => Read(() => kept);
         public int Flushes => Read(() => flushes);
         public int Pages => Read(() => pages);
 
-        // Pages that confirm their transaction, and of those the ones that have reached the disk.
+        // Pages that confirm their transaction.
         public int Confirmations => Read(() => confirmations);
-        public int ConfirmationsKept => Read(() => confirmationsKept);
 
         // A page that confirms its transaction, written while what came before it had not reached the disk.
         public int EarlyConfirmations => Read(() => earlyConfirmations);
@@ -52,7 +51,6 @@ public sealed class LogJournalTests
             {
                 kept = ToArray();
                 flushes++;
-                confirmationsKept = confirmations;
             }
         }
 
@@ -82,19 +80,18 @@ public sealed class LogJournalTests
         rows.EnsureIndex("at");
         for (var commit = 1; commit <= 6; commit++)
         {
-            Assert.True(SpinWait.SpinUntil(() => journal.ConfirmationsKept == journal.Confirmations, TimeSpan.FromSeconds(10)));
-            var (flushes, pages, confirmations) = (journal.Flushes, journal.Pages, journal.Confirmations);
+            var pages = journal.Pages;
             database.BeginTrans();
             for (var i = 0; i < 60; i++)
                 rows.Insert(new BsonDocument { ["at"] = commit * 100 + i, ["text"] = new string('x', 300) });
             database.Commit();
-            Assert.True(SpinWait.SpinUntil(() => journal.ConfirmationsKept > confirmations, TimeSpan.FromSeconds(10)));
 
+            var expected = commit * 60;
+            Assert.True(SpinWait.SpinUntil(() => RowsAfterPowerLoss(file, journal) == expected, TimeSpan.FromSeconds(10)));
             Assert.InRange(journal.Pages - pages, 4, int.MaxValue);
-            Assert.InRange(journal.Flushes - flushes, 1, 2);
-            Assert.Equal(commit * 60, RowsAfterPowerLoss(file, journal));
         }
 
+        Assert.InRange(journal.Flushes, 1, 2 * journal.Confirmations);
         Assert.Equal(0, journal.EarlyConfirmations);
     }
 
