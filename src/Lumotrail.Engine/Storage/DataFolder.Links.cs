@@ -78,10 +78,11 @@ public static partial class DataFolder
         return true;
     }
 
-    // The record goes first: a save beside the link without one would not be taken for a continuation.
+    // The record goes first: a save beside the link without one would not be taken for a continuation. It carries the drive
+    // that the save waits for, which holds whatever became of the record of the drive beside the link.
     static void KeepBeside(string path, byte[] bytes, bool ownerOnly, string continued)
     {
-        var record = new StandInRecord(continued);
+        var record = new StandInRecord(continued, Drive: DriveKnown(path));
         if (RecordAt(path) != record)
             WriteRecord(path, record);
         Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly, isInDataFolder: true);
@@ -202,6 +203,6 @@ public static partial class DataFolder
     }
 
     // What a save beside a link continues: what lay where the link leads when this run read it or last wrote it there, and,
-    // once a save has begun to replace it there, what that save holds.
-    sealed record StandInRecord(string Continues, string? ReplacedBy = null);
+    // once a save has begun to replace it there, what that save holds; and the drive that held what lay there.
+    sealed record StandInRecord(string Continues, string? ReplacedBy = null, DriveRecord? Drive = null);
 }
