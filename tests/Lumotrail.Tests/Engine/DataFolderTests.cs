@@ -140,13 +140,14 @@ public sealed class DataFolderTests
         OddFile.Make("socket", DataFolder.PathOf(Socket));
 
 
-        // A link to a save not made yet is no damage: it is read as nothing, and the save is made where it leads.
+        // A link to a save not made yet is no damage: it is read as nothing, the drive of the folder where it leads is kept
+        // beside it, and the save is made there.
         const string Later = "services/later.json";
         File.CreateSymbolicLink(DataFolder.PathOf(Later), "later-end.json");
 
         var read = OddFile.Await(StatusCall.RefusedWhile(error, () => new[] { Kept, State, Device, Socket, Later }.Select(DataFolder.ReadBytes).ToArray()), DataFolder.PathOf(State));
         Assert.Equal(["[1]", null, null, null, null], read.Select(bytes => bytes is null ? null : Encoding.UTF8.GetString(bytes)));
-        Assert.Equal([$"{Device}.damaged-1", Kept, Later, $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
+        Assert.Equal([$"{Device}.damaged-1", Kept, Later, $"{Later}.drive", $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
 
         Assert.True(StatusCall.RefusedWhile(error, () => DataFolder.WriteText(Later, "[4]")).Result);
         Assert.Equal("[4]", File.ReadAllText(DataFolder.PathOf("services/later-end.json")));

@@ -396,6 +396,7 @@ public sealed class PreferencesThroughALinkTests : IDisposable
     [InlineData("in a folder, unmounted mid-game and back under another number", "1 u 2 q m+ 2 3 q", 3, null, "saves/lumotrail")]
     [InlineData("mounted under another number mid-game", "1 u 2 m+ 3 q 3 q", 3, null)]
     [InlineData("made by the game, then unmounted", "rm 0 5 u 6 q m 6 q", 6, null)]
+    [InlineData("not made yet, and unmounted before the first save", "rm 0 u 5 q m 5 q", 5, null)]
     [InlineData("kept beside the link, with the drive's record removed", "1 u 2 q -drive 2 3 q m 3 q", 3, null)]
     [InlineData("kept beside the link, with the drive's record cut short", "1 u 2 q cut-drive 2 3 q m+ 3 q", 3, null)]
     [InlineData("with the drive's record removed mid-game, then unmounted", "1 -drive u 2 q m 2 q", 2, null)]
