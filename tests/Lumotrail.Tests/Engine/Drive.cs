@@ -10,30 +10,21 @@ namespace Lumotrail.Tests.Engine;
 sealed class Drive : IDisposable
 {
     /// <summary>Why no drive can be mounted here, or null where one can: found once, by mounting one.</summary>
-    public static readonly Lazy<string?> Lack = new(static () =>
-    {
-        try
-        {
-            new Drive().Dispose();
-            return null;
-        }
-        catch (InvalidOperationException failure)
-        {
-            return $"No drive can be mounted here ({failure.Message}): that takes root and a system that lets it mount a tmpfs.";
-        }
-    });
+    public static readonly Lazy<string?> Lack = LackOf(isDisk: false, static failure => $"No drive can be mounted here ({failure}): that takes root and a system that lets it mount a tmpfs.");
 
     /// <summary>Why no disk can be mounted here, or null where one can: found once, by mounting one.</summary>
-    public static readonly Lazy<string?> DiskLack = new(static () =>
+    public static readonly Lazy<string?> DiskLack = LackOf(isDisk: true, static failure => $"No disk can be mounted here ({failure}): that takes root, mkfs.ext4 and a free loop device.");
+
+    static Lazy<string?> LackOf(bool isDisk, Func<string, string> reason) => new(() =>
     {
         try
         {
-            new Drive(isDisk: true).Dispose();
+            new Drive(isDisk).Dispose();
             return null;
         }
         catch (InvalidOperationException failure)
         {
-            return $"No disk can be mounted here ({failure.Message}): that takes root, mkfs.ext4 and a free loop device.";
+            return reason(failure.Message);
         }
     });
 
