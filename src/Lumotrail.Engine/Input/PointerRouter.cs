@@ -57,6 +57,10 @@ static class PointerRouter
         (pressed, held, clickable) = (Nearest<IPressListener>(target), Nearest<IHoldListener>(target), Nearest<IClickListener>(target));
         (draggable, isDragging) = (Nearest<IDragListener>(target), false);
         Control.Focused = Nearest<Control>(target)?.Get<Control>();
+
+        // A press that something takes is the player's act; one on nothing that listens does nothing.
+        if ((pressed ?? held ?? clickable ?? draggable) is not null)
+            DataFolder.NotePlayerActed();
         Tell<IPressListener>(pressed, static listener => listener.OnPointerDown());
     }
 

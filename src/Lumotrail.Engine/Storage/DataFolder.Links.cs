@@ -22,6 +22,10 @@ public static partial class DataFolder
     // run has not read is replaced as it stands.
     static readonly ConcurrentDictionary<string, string> Continued = [];
 
+    // For each file that is a link, whether the last read of what lay where it leads found a file that is its owner's alone.
+    // A save kept beside the link while that cannot be reached is kept so too.
+    static readonly ConcurrentDictionary<string, bool> OwnersAloneEnds = [];
+
     // The save kept in the data folder while it cannot replace what its link leads to.
     static string StandInOf(string path) => path + ".local";
 
@@ -82,10 +86,10 @@ public static partial class DataFolder
     // that the save waits for, which holds whatever became of the record of the drive beside the link.
     static void KeepBeside(string path, byte[] bytes, bool ownerOnly, string continued)
     {
-        var record = new StandInRecord(continued, Drive: DriveKnown(path));
+        var record = new StandInRecord(continued, HoldsPlay: HoldsPlay(path), Drive: DriveKnown(path));
         if (RecordAt(path) != record)
             WriteRecord(path, record);
-        Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly, isInDataFolder: true);
+        Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly || OwnersAloneEnds.GetValueOrDefault(path), isInDataFolder: true);
     }
 
     // Before a save replaces the one beside the link, its record says so: cut short after that, the next start finds the
@@ -203,6 +207,7 @@ public static partial class DataFolder
     }
 
     // What a save beside a link continues: what lay where the link leads when this run read it or last wrote it there, and,
-    // once a save has begun to replace it there, what that save holds; and the drive that held what lay there.
-    sealed record StandInRecord(string Continues, string? ReplacedBy = null, DriveRecord? Drive = null);
+    // once a save has begun to replace it there, what that save holds; whether the player has acted in the game that it
+    // holds, which a record without that, written by an older build, may; and the drive that held what lay there.
+    sealed record StandInRecord(string Continues, string? ReplacedBy = null, bool HoldsPlay = true, DriveRecord? Drive = null);
 }

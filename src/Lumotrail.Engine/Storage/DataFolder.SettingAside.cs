@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumotrail.Engine.Storage;
 
 // A file that cannot be used is kept under another name, never overwritten.
@@ -52,14 +54,16 @@ public static partial class DataFolder
         }
 
         var free = FreeName(path, AsDamaged.Kind);
-        if (RefusalOf(free, () => Replace(free, PathOf(free), bytes, ModeOf(end) is { } mode && (mode & ~OwnersPart) == 0, isInDataFolder: true)) is null)
+        if (RefusalOf(free, () => Replace(free, PathOf(free), bytes, IsOwnersAlone(end), isInDataFolder: true)) is null)
             Log.Warning($"{path} {trouble}, and its bytes were copied as {free}: {reason}");
         else
             Log.Error($"{path} {trouble}, and its bytes cannot be copied aside: {reason}");
     }
 
+    // A number whose draft lies there is not free either: a copy cut short before its rename may be all that is left of the
+    // bytes that it holds, and the next copy's draft would clear it away.
     static string FreeName(string name, string kind) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.{kind}-{number}").First(free => !Path.Exists(PathOf(free)));
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.{kind}-{number}").First(free => !Path.Exists(PathOf(free)) && !Path.Exists(PathOf(free + ".tmp")));
 
     // The earlier file set aside under the name that holds the same bytes, if there is one.
     static string? KeptCopyOf(string name, string kind, long length, Func<byte[]> bytesOf)
@@ -70,7 +74,9 @@ public static partial class DataFolder
             byte[]? bytes = null;
             foreach (var copy in file.Directory!.EnumerateFiles($"{file.Name}.{kind}-*"))
             {
-                if (!FileKind.IsRegular(copy.FullName) || copy.Length != length)
+                // Only a copy that was made whole, never the draft of one.
+                var number = copy.Name.AsSpan(file.Name.Length + kind.Length + 2);
+                if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _) || !FileKind.IsRegular(copy.FullName) || copy.Length != length)
                     continue;
 
                 bytes ??= bytesOf();

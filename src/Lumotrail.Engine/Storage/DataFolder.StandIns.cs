@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lumotrail.Engine.Storage;
 
 // Reading a file that is a link, or that has a save beside it kept while it could not be replaced. Where two copies of a
@@ -6,6 +8,20 @@ namespace Lumotrail.Engine.Storage;
 // name of its own. Neither is lost.
 public static partial class DataFolder
 {
+    // A fresh start saves ids and counters of its own before the player does anything, so that its bytes tell nothing: only
+    // the player's acts, as the input tells them, make a game begun without what its link leads to one of theirs. A game
+    // played on from a save beside the link that held play holds it too.
+    static volatile bool hasPlayerActed;
+    static readonly ConcurrentDictionary<string, byte> HeldPlay = [];
+
+    /// <summary>
+    /// Tells that the player has acted, as by working a control: a save kept from now on beside a link whose file could not
+    /// be read holds something of theirs, and is kept as a game once that file is back.
+    /// </summary>
+    public static void NotePlayerActed() => hasPlayerActed = true;
+
+    static bool HoldsPlay(string path) => hasPlayerActed || HeldPlay.ContainsKey(path);
+
     static T? ReadLinked<T>(string path, Func<byte[], T?> parse) where T : class
     {
         // A pipe or a device where the link leads is set aside unopened, link and all, as where no link is.
@@ -32,13 +48,24 @@ public static partial class DataFolder
         if (end.State == Unread)
         {
             Log.Info($"{path} is read from {standIn}, as where it leads cannot be read ({end.Why!.Message}).");
-            return ReadStandIn(path, kept, parse, record?.Continues ?? Unread);
+            var played = ReadStandIn(path, kept, parse, record?.Continues ?? Unread);
+            if (played is not null && record is not { HoldsPlay: false })
+                HeldPlay.TryAdd(path, 0);
+            return played;
         }
 
         if (end.State == StateOf(kept) || end.State == record?.ReplacedBy)
         {
             DropStandIn(path);
             Log.Info($"{path} is read where it leads, from {end.Path}, which holds what {standIn} held or a later save, and {standIn} is removed.");
+            return PlayEnd(path, end, there);
+        }
+
+        // A game begun without what lies there, in which the player did nothing, is no game of theirs.
+        if (end.State != Nothing && record is { Continues: Unread, HoldsPlay: false })
+        {
+            DropStandIn(path);
+            Log.Info($"{standIn} is removed: it held nothing of the player's, only a game begun without what {path} leads to, {end.Path}, which is played on.");
             return PlayEnd(path, end, there);
         }
 
@@ -117,6 +144,7 @@ public static partial class DataFolder
                 return Missing(path, at);
 
             var bytes = File.ReadAllBytes(at);
+            OwnersAloneEnds[path] = IsOwnersAlone(at);
             return new(at, StateOf(bytes), bytes, null);
         }
         catch (FileNotFoundException)
@@ -132,8 +160,9 @@ public static partial class DataFolder
     // Nothing, or what cannot be read, where the drive that held it is away.
     static End Missing(string path, string at) => DriveAway(path, at) is { } away ? new(at, Unread, null, away) : new(at, Nothing, null, null);
 
+    // A file whose mode cannot be read is taken for one that is not.
     static bool IsOwnersAlone(string fullPath) =>
-        !OperatingSystem.IsWindows() && (File.GetUnixFileMode(fullPath) & ~OwnersPart) == 0;
+        !OperatingSystem.IsWindows() && ModeOf(fullPath) is { } mode && (mode & ~OwnersPart) == 0;
 
     readonly record struct End(string Path, string State, byte[]? Bytes, Exception? Why, bool IsOdd = false);
 }

@@ -6,7 +6,7 @@ namespace Lumotrail.Tests.Consent;
 
 public class TermsTests
 {
-    const string Terms = "TOS_Agreed", Targeting = "Targeting_Ads_Agreed";
+    const string Terms = "TOS_Agreed", Targeting = "Targeting_Ads_Agreed", SyncedMark = "syncedGame";
 
     [Fact]
     public void The_first_start_waits_for_the_terms_to_be_ticked_and_the_second_asks_nothing()
@@ -32,6 +32,58 @@ public class TermsTests
             player.Until(() => player.Sees("PlayPage") || World.Find<ConsentWindow>() is not null || SystemLayer.HasModal);
             Assert.True(player.Sees("PlayPage"));
         });
+    }
+
+    // A start made while the folder of a synced game is away, as before a stick is plugged in, asks for the terms of a fresh
+    // game. Quit there, it leaves nothing beside the link once the folder is back, however often; where the terms were
+    // agreed to, that game is the player's, and it is kept aside while the synced one is played on.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_without_the_synced_game_is_kept_aside_only_where_the_terms_were_agreed_to(bool isAgreed)
+    {
+        using var install = new Install().WithTermsAgreed().WithPreference(SyncedMark, 900);
+        var outside = Directory.CreateTempSubdirectory("lumotrail-synced-").FullName;
+        try
+        {
+            var (synced, pulled) = (Path.Combine(outside, "synced"), Path.Combine(outside, "pulled"));
+            var (link, kept) = (install.PathOf("preferences.json"), Path.Combine(pulled, "preferences.json"));
+            Directory.CreateDirectory(pulled);
+            File.Move(link, kept);
+            File.CreateSymbolicLink(link, Path.Combine(synced, "preferences.json"));
+
+            for (var start = 0; start < 3; start++)
+            {
+                var isAsked = false;
+                install.Launch(player =>
+                {
+                    player.Until(() => player.Sees("ConsentWorld") || player.Sees("PlayPage"));
+                    isAsked = player.Sees("ConsentWorld");
+                    if (isAgreed && isAsked)
+                        player.PassConsent().Until(() => player.Sees("PlayPage"));
+                    player.CloseWindow();
+                });
+                Assert.Equal(start == 0 || !isAgreed, isAsked);
+            }
+
+            Directory.Move(pulled, synced);
+            install.Launch(static player =>
+            {
+                player.Until(() => player.Sees("ConsentWorld") || player.Sees("PlayPage"));
+                Assert.Equal((true, 900), (player.Sees("PlayPage"), Preferences.GetInt(SyncedMark)));
+                player.CloseWindow();
+            });
+
+            string[] aside = isAgreed ? ["preferences.json.kept-1"] : [];
+            Assert.Equal(["preferences.json", "preferences.json.drive", .. aside], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+            if (isAgreed)
+                Assert.Equal("yes", (string?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(install.PathOf(aside[0])))![Terms]);
+            Assert.Equal(900, (int?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(synced, "preferences.json")))![SyncedMark]);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
     }
 
     [Fact]

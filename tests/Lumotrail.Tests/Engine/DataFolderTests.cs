@@ -325,6 +325,7 @@ public sealed class DataFolderTests
 public sealed class DataFolderLinkTests : IDisposable
 {
     const string State = "services/state.json";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     readonly string outside = Directory.CreateTempSubdirectory("lumotrail-outside-").FullName;
 
@@ -404,6 +405,35 @@ public sealed class DataFolderLinkTests : IDisposable
         Assert.Equal([end, players], Directory.GetFileSystemEntries(outside).Order());
     }
 
+    // A file that is its owner's alone where the link leads stays so beside the link while its folder is away, and back there.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_kept_beside_the_link_is_its_owners_alone_where_the_file_that_it_stands_for_is()
+    {
+        var (synced, pulled) = (Path.Combine(outside, "synced"), Path.Combine(outside, "pulled"));
+        var end = Path.Combine(synced, "save.json");
+        Directory.CreateDirectory(synced);
+        File.WriteAllText(end, "[1]");
+        File.SetUnixFileMode(end, OwnerOnly);
+
+        Scenario.OnEngine(_ =>
+        {
+            var link = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, end);
+            Assert.Equal([1], DataFolder.ReadJson<List<int>>(State));
+
+            Directory.Move(synced, pulled);
+            Assert.True(DataFolder.WriteText(State, "[2]"));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(link + ".local"));
+            Directory.Move(pulled, synced);
+            Assert.True(DataFolder.WriteText(State, "[3]"));
+        });
+
+        Assert.Equal("[3]", File.ReadAllText(end));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(end));
+    }
+
     // Where the link leads cannot take the save: the save is kept beside the link in the data folder, and read from there;
     // the log says once where the link led and why; the link and what it leads to are left as they are.
     [Theory]
@@ -478,11 +508,15 @@ public sealed class DataFolderLinkTests : IDisposable
     [InlineData("the same as what is there", "[2]", "[2]", null, null, "[2]", "[2]", null)]
     [InlineData("nothing there yet", null, "[2]", "unread", null, "[2]", "[2]", null)]
     [InlineData("kept by an older build", "[1]", "[2]", null, null, "[1]", "[1]", "[2]")]
-    [InlineData("begun without what is there", "[1]", "[2]", "unread", null, "[1]", "[1]", "[2]")]
+    [InlineData("begun without what is there, by an older build", "[1]", "[2]", "unread", null, "[1]", "[1]", "[2]")]
+    [InlineData("begun without what is there, and played", "[1]", "[2]", "unread", null, "[1]", "[1]", "[2]", true)]
+    [InlineData("begun without what is there, and not played", "[1]", "[2]", "unread", null, "[1]", "[1]", null, false)]
+    [InlineData("not played, but gone on from what is there", "[1]", "[2]", "[1]", null, "[2]", "[2]", null, false)]
+    [InlineData("not played, and what is there moved on", "[5]", "[2]", "[1]", null, "[5]", "[5]", "[2]", false)]
     [InlineData("what is there moved on", "[5]", "[2]", "[1]", null, "[5]", "[5]", "[2]")]
     [InlineData("a record without its save", "[1]", null, "[9]", null, "[1]", "[1]", null)]
     public void A_start_plays_on_from_the_save_beside_a_link_only_where_it_continues_what_is_there(
-        string state, string? there, string? beside, string? continues, string? replacedBy, string read, string thereAfter, string? setAside)
+        string state, string? there, string? beside, string? continues, string? replacedBy, string read, string thereAfter, string? setAside, bool? holdsPlay = null)
     {
         var end = Path.Combine(outside, "save.json");
         if (there is not null)
@@ -496,7 +530,7 @@ public sealed class DataFolderLinkTests : IDisposable
             if (beside is not null)
                 File.WriteAllText(link + ".local", beside);
             if (continues is not null)
-                File.WriteAllText(link + ".local.continues", $$"""{ "continues": "{{Record.Of(continues)}}", "replacedBy": {{(replacedBy is null ? "null" : $"\"{Record.Of(replacedBy)}\"")}} }""");
+                File.WriteAllText(link + ".local.continues", $$"""{ "continues": "{{Record.Of(continues)}}", "replacedBy": {{(replacedBy is null ? "null" : $"\"{Record.Of(replacedBy)}\"")}}{{(holdsPlay is { } isPlayed ? $", \"holdsPlay\": {(isPlayed ? "true" : "false")}" : "")}} }""");
 
             var played = DataFolder.ReadBytes(State) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
             Assert.True(played == read, $"With the save beside the link {state}, {played ?? "nothing"} was played on, not {read}.");
@@ -504,6 +538,40 @@ public sealed class DataFolderLinkTests : IDisposable
             Assert.Equal(end, new FileInfo(link).LinkTarget);
             Assert.Equal(setAside, File.Exists(link + ".kept-1") ? File.ReadAllText(link + ".kept-1") : null);
             Assert.Equal([State, $"{State}.drive", .. setAside is null ? Array.Empty<string>() : [$"{State}.kept-1"]], DataFolder.List("services"));
+        });
+    }
+
+    // The same, where the link has given way to a plain file, as when the player copies the synced file over it: the save
+    // beside it is played on where it continues the file, and the next save replaces the file and removes it; where the file
+    // moved on, the file is played on and the save is kept aside; a damaged file is set aside, renamed as any damaged file
+    // is, and the save beside it played on. Nothing of a drive is kept beside a file that is no link.
+    [Theory]
+    [InlineData("continues what is there", "[1]", "[1]", "[2]", null)]
+    [InlineData("what is there moved on", "[5]", "[1]", "[5]", "kept-1")]
+    [InlineData("begun without what is there, and not played", "[1]", "unread", "[1]", null)]
+    [InlineData("beside a damaged file", "[1", "[1]", "[2]", "damaged-1")]
+    public void A_start_plays_on_from_the_save_beside_a_plain_file_only_where_it_continues_it(string state, string there, string continues, string read, string? aside)
+    {
+        Scenario.OnEngine(_ =>
+        {
+            var file = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, there);
+            File.WriteAllText(file + ".local", "[2]");
+            File.WriteAllText(file + ".local.continues", $$"""{ "continues": "{{Record.Of(continues)}}", "holdsPlay": {{(continues == "unread" ? "false" : "true")}} }""");
+            string[] setAside = aside is null ? [] : [$"{State}.{aside}"];
+
+            var played = DataFolder.ReadJson<List<int>>(State) is { } numbers ? $"[{string.Join(',', numbers)}]" : null;
+            Assert.True(played == read, $"With the save beside the file {state}, {played ?? "nothing"} was played on, not {read}.");
+            string[] left = aside == "damaged-1" ? [.. setAside, $"{State}.local", $"{State}.local.continues"] : [State, .. setAside];
+            Assert.Equal(left, DataFolder.List("services"));
+
+            Assert.True(DataFolder.WriteText(State, "[3]"));
+            Assert.Equal("[3]", File.ReadAllText(file));
+            Assert.Null(new FileInfo(file).LinkTarget);
+            Assert.Equal([State, .. setAside], DataFolder.List("services"));
+            if (aside is not null)
+                Assert.Equal(aside == "kept-1" ? "[2]" : there, File.ReadAllText(DataFolder.PathOf(setAside[0])));
         });
     }
 
@@ -533,6 +601,32 @@ public sealed class DataFolderLinkTests : IDisposable
         install.Launch(Startup.Engine, static _ => Assert.Equal([5], DataFolder.ReadJson<List<int>>(State)));
         Assert.Equal("[4]", File.ReadAllText(install.PathOf(State + ".kept-1")));
         Assert.Equal(["state.json", "state.json.drive", "state.json.kept-1"], Directory.GetFileSystemEntries(install.PathOf("services")).Select(Path.GetFileName).Order());
+    }
+
+    // A copy of damaged bytes cut short before its rename leaves its draft, which may be all that is left of those bytes: it
+    // is no copy that was made, and the next copy takes the next number and leaves the draft as it lies.
+    [Theory]
+    [InlineData("the same bytes", "[1")]
+    [InlineData("other bytes", "[7")]
+    public void The_draft_of_a_damaged_copy_is_neither_taken_for_the_copy_nor_cleared_away(string state, string drafted)
+    {
+        var end = Path.Combine(outside, "save.json");
+        File.WriteAllText(end, "[1");
+
+        Scenario.OnEngine(player =>
+        {
+            var link = DataFolder.PathOf(State);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, end);
+            File.WriteAllText(link + ".damaged-1.tmp", drafted);
+
+            Assert.Null(DataFolder.ReadJson<List<int>>(State));
+            Assert.True(File.Exists(link + ".damaged-2"), $"With a draft of {state} beside it, the damaged bytes were not copied.");
+            Assert.Equal("[1", File.ReadAllText(link + ".damaged-2"));
+            Assert.Equal(drafted, File.ReadAllText(link + ".damaged-1.tmp"));
+            Assert.Single(player.LogLines, line => line.Contains($"its bytes were copied as {State}.damaged-2", StringComparison.Ordinal));
+        });
+        Assert.Equal("[1", File.ReadAllText(end));
     }
 
     // A link to a pipe is set aside unopened, as a read sets it aside, and the save is made in its place.

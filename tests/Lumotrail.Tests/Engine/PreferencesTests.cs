@@ -349,6 +349,7 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         install.Launch(Startup.Engine, player =>
         {
             Assert.Equal(0, Preferences.GetInt("score"));
+            DataFolder.NotePlayerActed();
             Preferences.SetInt("score", 7);
             Preferences.Save();
             DiskWriter.Flush();
@@ -375,6 +376,48 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(kept, new FileInfo(link).LinkTarget);
         Assert.Contains("\"score\": 8", File.ReadAllText(install.PathOf("preferences.json.kept-1")));
         Assert.Equal(["preferences.json", "preferences.json.drive", "preferences.json.kept-1"], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+    }
+
+    // A start made while the synced folder is away saves ids and counters of its own, "n" in the script, before the player
+    // does anything. Once the folder is back, what it kept beside the link is a game of the player's only where they acted in
+    // it, at that start or at a start that played on from it: such a game is kept aside, and any other is removed, however
+    // many such starts there were. In the script, "u" and "m" take the folder away and bring it back.
+    [Theory]
+    [InlineData("nothing played, three times over", "u 0 n q m 1 q u 0 n q m 1 q u 0 n q m 1 q", null)]
+    [InlineData("nothing played at two starts in a row", "u 0 n q 0 n q m 1 q", null)]
+    [InlineData("nothing played, and the folder back mid-game", "u 0 n m n q 1 q", null)]
+    [InlineData("played", "u 0 n 7 q m 1 q", 7)]
+    [InlineData("played, and nothing at a start that played on from it", "u 0 7 q 7 n q m 1 q", 7)]
+    [InlineData("played after the folder came back mid-game", "u 0 n m 8 q 1 q", 8)]
+    public void A_game_begun_without_the_linked_folder_is_kept_aside_only_where_the_player_acted(string events, string script, int? keptAside)
+    {
+        var (synced, pulled) = (Path.Combine(outside, "synced"), Path.Combine(outside, "pulled"));
+        var (link, kept) = (install.PathOf("preferences.json"), Path.Combine(synced, "preferences.json"));
+        Directory.CreateDirectory(synced);
+        File.WriteAllText(kept, Save(1));
+        File.CreateSymbolicLink(link, kept);
+
+        var launches = 0;
+        Play(script, step =>
+        {
+            if (step == "u")
+                Directory.Move(synced, pulled);
+            else if (step == "m")
+                Directory.Move(pulled, synced);
+            else
+            {
+                Preferences.SetInt("launches", ++launches);
+                Preferences.Save();
+                DiskWriter.Flush();
+            }
+        });
+
+        Assert.Equal(Save(1), File.ReadAllText(kept));
+        Assert.True(ScoreIn(install.PathOf("preferences.json.kept-1")) == keptAside, $"With {events}, {ScoreIn(install.PathOf("preferences.json.kept-1"))?.ToString() ?? "nothing"} was kept aside, not {keptAside?.ToString() ?? "nothing"}.");
+        string[] aside = keptAside is null ? [] : ["preferences.json.kept-1"];
+        Assert.Equal(["preferences.json", "preferences.json.drive", .. aside], Directory.GetFiles(install.DataFolder, "preferences.json*").Select(Path.GetFileName).Order());
+        var removals = File.ReadLines(install.PathOf("logs/lumotrail.log")).Count(line => line.Contains("preferences.json.local is removed: it held nothing of the player's", StringComparison.Ordinal));
+        Assert.Equal(keptAside is null ? script.Split(" m ").Length - 1 : 0, removals);
     }
 
     // preferences.json linked onto a drive of its own, with the file at its top or in a folder of the drive. A drive that is
@@ -491,8 +534,8 @@ public sealed class PreferencesThroughALinkTests : IDisposable
 
     static int? ScoreIn(string file) => File.Exists(file) ? (int?)System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!["score"] : null;
 
-    // Plays a script: a number is the score that a start reads, or, in a game that runs, one that it saves at once; "q"
-    // quits; any other step is the test's own, taken between runs or while the game runs.
+    // Plays a script: a number is the score that a start reads, or, in a game that runs, one that the player plays and that
+    // is saved at once; "q" quits; any other step is the test's own, taken between runs or while the game runs.
     void Play(string script, Action<string> step, Action? afterRun = null)
     {
         string[] steps = script.Split(' ');
@@ -515,6 +558,7 @@ public sealed class PreferencesThroughALinkTests : IDisposable
                         continue;
                     }
 
+                    DataFolder.NotePlayerActed();
                     Preferences.SetInt("score", score);
                     Preferences.Save();
                     DiskWriter.Flush();
