@@ -14,7 +14,7 @@ static unsafe class FailureDialog
         Desktop = Video.ShowsNothing(driver) ? null : driver;
     }
 
-    /// <summary>Shows it and waits for the player's click, unless the line on the console is read, or nobody is there to click.</summary>
+    /// <summary>Shows it and waits for the player's click, unless the program was started from a terminal, or nobody is there to click.</summary>
     public static void Show(string cause, IReadOnlyList<string> gameArguments)
     {
         if (Desktop is null || !IsWanted(gameArguments))
@@ -42,9 +42,10 @@ static unsafe class FailureDialog
         }
     }
 
-    // An unattended run is told by its key=value arguments.
+    // A start from a terminal ends at once, where its line is read or kept, with no one there perhaps to click. An
+    // unattended run is told by its key=value arguments.
     static bool IsWanted(IReadOnlyList<string> gameArguments) =>
-        Console.IsErrorRedirected && !gameArguments.Any(static argument => argument.Contains('='));
+        !Terminal.IsThere && !gameArguments.Any(static argument => argument.Contains('='));
 
     // Some desktops set a dialog's text on one line, however long.
     static IEnumerable<string> Wrap(string text)

@@ -60,6 +60,7 @@ public static partial class Settings
 
         var open = OpenObjects(merged, "", sectionsByName, new(StringComparer.OrdinalIgnoreCase));
         var path = DataFolder.PathOf(FileName);
+        List<string> notNumbers = [];
         try
         {
             // A link that leads nowhere is there, and its file is not.
@@ -72,7 +73,7 @@ public static partial class Settings
             if (Path.Exists(path) && FileKind.IsOther(path))
                 throw new IOException("It is not a regular file.");
             if (Path.Exists(path))
-                Override(merged, Parse(File.ReadAllText(path), FileName, open), "");
+                Override(merged, Parse(File.ReadAllText(path), FileName, open), "", notNumbers);
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || DataFolder.IsRefusal(failure))
         {
@@ -83,6 +84,8 @@ public static partial class Settings
         CheckAddresses(merged, "", Keys.Names, open);
         foreach (var section in sections)
             section.Check();
+        if (notNumbers.Count > 0)
+            throw NotANumber(notNumbers[0]);
     }
 
     static T Read<T>(string name) where T : class, new()

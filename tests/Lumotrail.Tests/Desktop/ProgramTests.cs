@@ -21,16 +21,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(install.DataFolder));
     }
 
-    // The console's own writer switches a terminal's cursor keys and keypad into their application mode, for good.
+    // The console's own writer switches a terminal's cursor keys and keypad into their application mode, for good. The log
+    // that --verbose mirrors is written there as the game runs.
     [Theory]
-    [InlineData("lumotrail: settings.json: \"device.country\" must be two letters, such as \"DE\", or empty\r\n", 1, "--data-dir", ".")]
-    [InlineData("lumotrail: --size needs WxH", 2, "--size", "1x1")]
-    [InlineData("Usage:", 0, "--help")]
-    [InlineData("1.0.0\r\n", 0, "--version")]
-    public void On_a_terminal_the_program_leaves_its_modes_as_they_were(string line, int exitCode, params string[] arguments)
+    [InlineData(RunningProgram.Game, "lumotrail: settings.json: \"device.country\" must be two letters, such as \"DE\", or empty\r\n", 1, "--data-dir", ".")]
+    [InlineData(RunningProgram.Game, "lumotrail: --size needs WxH", 2, "--size", "1x1")]
+    [InlineData(RunningProgram.Game, "Usage:", 0, "--help")]
+    [InlineData(RunningProgram.Game, "1.0.0\r\n", 0, "--version")]
+    [InlineData(RunningProgram.TestCard, "Info: The test card is up.\r\nError: asked to fail\r\nlumotrail: asked to fail\r\n", 1, "--verbose", "fail")]
+    public void On_a_terminal_the_program_leaves_its_modes_as_they_were(string name, string line, int exitCode, params string[] arguments)
     {
         install.WithSetting("device.country", "Germany");
-        using var program = RunningProgram.OnATerminal(install, arguments);
+        using var program = RunningProgram.OnATerminal(name, install, arguments);
         var (code, output, _) = program.Exit();
 
         Assert.Equal(exitCode, code);

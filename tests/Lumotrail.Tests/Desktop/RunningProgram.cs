@@ -47,11 +47,11 @@ sealed class RunningProgram : IDisposable
     }
 
     /// <summary>
-    /// The game with a terminal for its input and its output, as when a player starts it in one: what it writes there is
+    /// The program with a terminal for its input and its output, as when a player starts it in one: what it writes there is
     /// the output, as the terminal received it, and the errors are empty.
     /// </summary>
-    public static RunningProgram OnATerminal(Install install, string[] arguments, params string[] variables) =>
-        new(["python3", "-c", OnTerminal, "dotnet", Path.Combine(AppContext.BaseDirectory, Game + ".dll"), .. arguments], install, variables);
+    public static RunningProgram OnATerminal(string name, Install install, string[] arguments, params string[] variables) =>
+        new(["python3", "-c", OnTerminal, "dotnet", Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments], install, variables);
 
     /// <summary>The test card, playing in the install's own folder.</summary>
     public static RunningProgram Card(Install install, string[] arguments, params string[] variables) =>

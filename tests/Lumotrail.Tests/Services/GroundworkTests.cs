@@ -73,9 +73,14 @@ public class GroundworkTests
     };
 
     // The reader alone would say only that the key cannot take such a number, or read one too large for a float as infinity.
-    // A whole number is written in digits alone, as the game's other readers of the backends' sections take it.
+    // A whole number is written in digits alone, as the game's other readers of the backends' sections take it. Something
+    // that is no number at all is told the same numbers.
     public static TheoryData<string, string, string> NumbersOfAnotherKind => new()
     {
+        { "rooms.port", "\"8080\"", "must be a whole number from 0 to 65535" },
+        { "device.apiLevel", "null", "must be a whole number from 0 to 2147483647" },
+        { "ads.loadSeconds", "true", "must be a number from 0 to 1.7976931348623157E+308" },
+        { "rooms.waitSeconds", "\"60\"", "must be a number from 0 to 4294967" },
         { "rooms.port", "80.5", "must be a whole number from 0 to 65535" },
         { "rooms.port", "1e-30", "must be a whole number from 0 to 65535" },
         { "rooms.port", "1e6", "must be a whole number from 0 to 65535" },
