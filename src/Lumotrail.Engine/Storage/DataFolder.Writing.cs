@@ -33,11 +33,14 @@ public static partial class DataFolder
     /// <inheritdoc cref="Write"/>
     public static bool WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file with an object as it is now, without making the frame wait for the disk.</summary>
+    /// <summary>
+    /// Replaces a file with an object as it is now, without making the frame wait for the disk; a newer save of the file
+    /// that is queued before this one begins writes in its place.
+    /// </summary>
     public static void SaveJson<T>(string path, T value)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(value, JsonFormat.Options);
-        DiskWriter.Post(() => Write(path, bytes));
+        DiskWriter.PostReplacement(path, () => Write(path, bytes));
     }
 
     /// <summary>

@@ -18,9 +18,6 @@ public static class Preferences
     static bool hasChanges, isRetryDue;
     static double nextSaveAt, retryAfter, retryAt;
 
-    // Counts the snapshots that the disk thread took, so that one with a newer behind it in the queue is not written.
-    static long handedOver;
-
     /// <summary>Raised by <see cref="DeleteAll"/>, for stores that are wiped together with this one.</summary>
     public static event Action? Wiped;
 
@@ -88,25 +85,18 @@ public static class Preferences
                 return;
 
             KeyValuePair<string, object>[] snapshot = [.. values];
-            var number = handedOver + 1;
             nextSaveAt = Clock.RealTime + SaveInterval;
 
-            // A disk thread that has stopped takes nothing more: what it refused is neither saved nor the newest snapshot.
-            if (DiskWriter.Post(() => Write(snapshot, number)))
-                (handedOver, hasChanges, isRetryDue) = (number, false, false);
+            // A disk thread that has stopped takes nothing more: what it refused is not saved.
+            if (DiskWriter.PostReplacement(FileName, () => Write(snapshot)))
+                (hasChanges, isRetryDue) = (false, false);
         }
     }
 
     // The writes are made in order, so the outcome of the last one tells what is on the disk. A quit saves after each of
     // its listeners, and only the last of such a run needs to reach the disk.
-    static void Write(KeyValuePair<string, object>[] snapshot, long number)
+    static void Write(KeyValuePair<string, object>[] snapshot)
     {
-        lock (Gate)
-        {
-            if (number != handedOver)
-                return;
-        }
-
         var isWritten = DataFolder.Write(FileName, PreferenceFile.Format(snapshot));
         lock (Gate)
         {

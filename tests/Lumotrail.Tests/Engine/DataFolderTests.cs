@@ -28,6 +28,26 @@ public sealed class DataFolderTests
         Assert.Equal(["services/scores.json.damaged-1"], DataFolder.List("services"));
     });
 
+    // The first save waits behind a slow write; the second, queued before it begins, writes in its place, and after the
+    // work queued between the two, as the first would not have.
+    [Fact]
+    public void A_save_that_a_newer_one_of_the_file_replaces_while_it_waits_is_not_written() => Scenario.OnEngine(static _ =>
+    {
+        using var disk = new ManualResetEventSlim();
+        List<string> seen = [];
+        DiskWriter.Post(disk.Wait);
+        DataFolder.SaveJson(State, new[] { 1 });
+        DataFolder.SaveJson("services/other.json", new[] { 1 });
+        DiskWriter.Post(() => seen.Add(DataFolder.Exists(State) ? "written" : "none"));
+        DataFolder.SaveJson(State, new[] { 2 });
+        disk.Set();
+        DiskWriter.Flush();
+
+        Assert.Equal(["none"], seen);
+        Assert.Equal([2], DataFolder.ReadJson<int[]>(State) ?? []);
+        Assert.Equal([1], DataFolder.ReadJson<int[]>("services/other.json") ?? []);
+    });
+
     // Such a file can be read and copied, but not renamed. A copy is kept of each damage, not of each start.
     [FactWithImmutableFiles]
     public void A_damaged_file_that_cannot_be_moved_is_copied_aside_once_for_the_same_bytes()

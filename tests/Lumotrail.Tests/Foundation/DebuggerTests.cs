@@ -91,6 +91,7 @@ public class DebuggerTests
             var heard = Listen(new DebuggerInitializer());
             Debugger.Verbose("first");
             player.Minimise().Restore();
+            DiskWriter.Flush();
             File.Delete(file);
 
             Debugger.Verbose("second");

@@ -200,7 +200,8 @@ public sealed class LogServiceTests : IDisposable
         Assert.Equal(300, install.Queued.Count(name => name == "many"));
     }
 
-    // The store holds each page of its journal in memory until it folds the journal into the file.
+    // The store holds each page of its journal in memory until it folds the journal into the file. Each commit adds the
+    // pages that it changed to the journal, and the rows that wait go in one commit: here 300 rows in 15 commits.
     [Fact]
     public void The_journal_of_the_queue_is_folded_into_its_file_before_it_grows_long()
     {
@@ -208,9 +209,13 @@ public sealed class LogServiceTests : IDisposable
         {
             using var queue = new LogQueue();
             var row = Enumerable.Range(0, 25).ToDictionary(field => $"field{field}", field => new string('x', 30));
-            for (var i = 0; i < 300; i++)
-                queue.SaveToDatabase(new(Guid.NewGuid(), Clock.UtcNow, "many", row));
-            player.Await(queue.Take(0));
+            for (var commit = 0; commit < 15; commit++)
+            {
+                for (var i = 0; i < 20; i++)
+                    queue.SaveToDatabase(new(Guid.NewGuid(), Clock.UtcNow, "many", row));
+                player.Await(queue.Take(0));
+            }
+
             Assert.InRange(new FileInfo(DataFolder.PathOf(Reports.JournalFile)).Length, 0, 1 << 20);
         });
     }

@@ -79,6 +79,7 @@ public class DamagedFolderTests
         install.Launch(static player =>
         {
             var score = player.EnterGame().Game.CurrentScore;
+            DiskWriter.Flush();
             foreach (var file in Directory.GetFiles(Path.GetDirectoryName(DataFolder.PathOf(PreferencesFile))!, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock")))
             {
                 if (file.EndsWith(".jsonl") || file.EndsWith(".log"))

@@ -27,20 +27,54 @@ public sealed class LogQueue : IDisposable
     // such a file is therefore kept, closed, for as long as the program runs.
     static readonly ConcurrentBag<Store> Broken = [];
 
+    // A commit waits for the disk, page by page, so the changes that wait for the thread go in one: those made together,
+    // such as the events of a pause, are let gather for a moment first.
+    const int GatheringMilliseconds = 20;
+
     readonly DiskThread thread;
+    readonly ConcurrentQueue<Action<ILiteCollection<BsonDocument>>> waiting = [];
+    int isCommitQueued;
     Store? store;
     double retryAfter, retryAt;
 
     public LogQueue() => thread = new("Log queue", () => Close());
 
-    public void SaveToDatabase(LogSchema log) => thread.Post(() => Use(open => open.Save(log)));
+    public void SaveToDatabase(LogSchema log) => Queue(rows => rows.Upsert(log.ToDocument()));
 
-    public void Delete(LogSchema log) => thread.Post(() => Use(open => open.Delete(log)));
+    public void Delete(LogSchema log) => Queue(rows => rows.Delete(log.LogSchemaId));
 
     /// <summary>So many of the rows that are not being sent, which from now on are.</summary>
-    public Task<LogSchema[]> Take(int count) => thread.Run(() => Use(open => open.Take(count)) ?? []);
+    public Task<LogSchema[]> Take(int count) => thread.Run(() =>
+    {
+        var changes = TakeWaiting();
+        return Use(open => open.Commit(changes, rows => Store.Take(rows, count))) ?? [];
+    });
 
     public void Dispose() => thread.Stop();
+
+    void Queue(Action<ILiteCollection<BsonDocument>> change)
+    {
+        waiting.Enqueue(change);
+        if (Interlocked.Exchange(ref isCommitQueued, 1) == 0)
+            thread.Post(CommitWaiting);
+    }
+
+    void CommitWaiting()
+    {
+        Thread.Sleep(GatheringMilliseconds);
+        if (TakeWaiting() is { Length: > 0 } changes)
+            Use(open => open.Commit(changes, static _ => true));
+    }
+
+    // What is queued after this goes in a commit of its own.
+    Action<ILiteCollection<BsonDocument>>[] TakeWaiting()
+    {
+        Volatile.Write(ref isCommitQueued, 0);
+        List<Action<ILiteCollection<BsonDocument>>> changes = [];
+        while (waiting.TryDequeue(out var change))
+            changes.Add(change);
+        return [.. changes];
+    }
 
     T? Use<T>(Func<Store, T> work)
     {
@@ -117,19 +151,48 @@ public sealed class LogQueue : IDisposable
             }
         }
 
-        public bool Save(LogSchema log) => Rows.Upsert(log.ToDocument());
-
-        public bool Delete(LogSchema log) => Rows.Delete(log.LogSchemaId);
-
-        public LogSchema[] Take(int count)
+        /// <summary>Makes the changes, and then the last work, in one transaction.</summary>
+        public T Commit<T>(Action<ILiteCollection<BsonDocument>>[] changes, Func<ILiteCollection<BsonDocument>, T> last)
         {
-            var waiting = Rows.Find(Query.Not(LogDocuments.State, (int)LogState.SENDING), limit: count);
+            var rows = Rows;
+            database.BeginTrans();
+            try
+            {
+                foreach (var change in changes)
+                    change(rows);
+                var result = last(rows);
+                database.Commit();
+                return result;
+            }
+            catch
+            {
+                RollBack();
+                throw;
+            }
+        }
+
+        public static LogSchema[] Take(ILiteCollection<BsonDocument> rows, int count)
+        {
+            var waiting = rows.Find(Query.Not(LogDocuments.State, (int)LogState.SENDING), limit: count);
             LogSchema[] taken = [.. waiting.Select(document => document.ToLog() with { State = LogState.SENDING })];
-            Rows.Update(taken.Select(LogDocuments.ToDocument));
+            rows.Update(taken.Select(LogDocuments.ToDocument));
             return taken;
         }
 
         public void Dispose() => database.Dispose();
+
+        // What broke the transaction tells the queue what to do: a library that closed itself on it, and throws again when
+        // asked to roll back, has nothing left to undo.
+        void RollBack()
+        {
+            try
+            {
+                database.Rollback();
+            }
+            catch
+            {
+            }
+        }
 
         static LiteDatabase CreateDatabase()
         {
