@@ -82,10 +82,11 @@ public static partial class DataFolder
         return true;
     }
 
-    // The record goes first: a save beside the link without one would not be taken for a continuation.
+    // The record goes first: a save beside the link without one would not be taken for a continuation. It carries the drive
+    // that the save waits for, which holds whatever became of the record of the drive beside the link.
     static void KeepBeside(string path, byte[] bytes, bool ownerOnly, string continued)
     {
-        var record = new StandInRecord(continued, HoldsPlay: HoldsPlay(path));
+        var record = new StandInRecord(continued, HoldsPlay: HoldsPlay(path), Drive: DriveKnown(path));
         if (RecordAt(path) != record)
             WriteRecord(path, record);
         Replace(StandInOf(path), PathOf(StandInOf(path)), bytes, ownerOnly || OwnersAloneEnds.GetValueOrDefault(path), isInDataFolder: true);
@@ -206,7 +207,7 @@ public static partial class DataFolder
     }
 
     // What a save beside a link continues: what lay where the link leads when this run read it or last wrote it there, and,
-    // once a save has begun to replace it there, what that save holds; and whether the player has acted in the game that it
-    // holds. A record without that, written by an older build, may hold play.
-    sealed record StandInRecord(string Continues, string? ReplacedBy = null, bool HoldsPlay = true);
+    // once a save has begun to replace it there, what that save holds; whether the player has acted in the game that it
+    // holds, which a record without that, written by an older build, may; and the drive that held what lay there.
+    sealed record StandInRecord(string Continues, string? ReplacedBy = null, bool HoldsPlay = true, DriveRecord? Drive = null);
 }

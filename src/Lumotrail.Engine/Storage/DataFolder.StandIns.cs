@@ -102,17 +102,18 @@ public static partial class DataFolder
         return value;
     }
 
-    // What lies where a link leads, as the parser reads it; the drive that holds it is kept beside the link. Damage there is
-    // damage of that file, not of the link, which stands: the bytes are copied beside the link, and the file counts as one
-    // that cannot be read, which no save of this run replaces. A damaged file that is no link is set aside as ever.
+    // What lies where a link leads, as the parser reads it; the drive that holds it, or that holds the folder where nothing is
+    // yet, is kept beside the link. Damage there is damage of that file, not of the link, which stands: the bytes are copied
+    // beside the link, and the file counts as one that cannot be read, which no save of this run replaces. A damaged file
+    // that is no link is set aside as ever.
     static T? ParseEnd<T>(string path, ref End end, Func<byte[], T?> parse) where T : class
     {
+        var isLink = new FileInfo(PathOf(path)).LinkTarget is not null;
+        if (isLink && end.State != Unread)
+            RememberDrive(path, end.Path);
         if (end.Bytes is not { } bytes)
             return null;
 
-        var isLink = new FileInfo(PathOf(path)).LinkTarget is not null;
-        if (isLink)
-            RememberDrive(path, end.Path);
         try
         {
             return parse(bytes);

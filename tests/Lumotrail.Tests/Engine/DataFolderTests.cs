@@ -160,13 +160,14 @@ public sealed class DataFolderTests
         OddFile.Make("socket", DataFolder.PathOf(Socket));
 
 
-        // A link to a save not made yet is no damage: it is read as nothing, and the save is made where it leads.
+        // A link to a save not made yet is no damage: it is read as nothing, the drive of the folder where it leads is kept
+        // beside it, and the save is made there.
         const string Later = "services/later.json";
         File.CreateSymbolicLink(DataFolder.PathOf(Later), "later-end.json");
 
         var read = OddFile.Await(StatusCall.RefusedWhile(error, () => new[] { Kept, State, Device, Socket, Later }.Select(DataFolder.ReadBytes).ToArray()), DataFolder.PathOf(State));
         Assert.Equal(["[1]", null, null, null, null], read.Select(bytes => bytes is null ? null : Encoding.UTF8.GetString(bytes)));
-        Assert.Equal([$"{Device}.damaged-1", Kept, Later, $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
+        Assert.Equal([$"{Device}.damaged-1", Kept, Later, $"{Later}.drive", $"{Socket}.damaged-1", $"{State}.damaged-1"], DataFolder.List("services"));
 
         Assert.True(StatusCall.RefusedWhile(error, () => DataFolder.WriteText(Later, "[4]")).Result);
         Assert.Equal("[4]", File.ReadAllText(DataFolder.PathOf("services/later-end.json")));
@@ -209,6 +210,51 @@ public sealed class DataFolderTests
         });
 
         static T When<T>(bool isRefused, Func<T> work) => isRefused ? StatusCall.RefusedWhile(13, work).Result : work();
+    }
+
+    // The drive that holds what a link leads to is numbered as the system numbers it, with the status call refused too. A
+    // disk's major number is not 0, as a memory drive's is: read from the wrong place, two disks that share a minor number,
+    // such as the first partitions of two kinds of disk, would pass for one. The temporary folder is on a disk on most
+    // systems, and a disk of the test's own is mounted where one can be.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_drive_of_a_linked_file_is_numbered_as_the_system_numbers_it(bool isRefused)
+    {
+        var folder = Directory.CreateTempSubdirectory("lumotrail-numbered-").FullName;
+        try
+        {
+            DriveIsNumberedAsTheSystemNumbersIt(folder, isRefused);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <inheritdoc cref="The_drive_of_a_linked_file_is_numbered_as_the_system_numbers_it"/>
+    [TheoryWithDisks]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_drive_of_a_linked_file_on_a_disk_is_numbered_as_the_system_numbers_it(bool isRefused)
+    {
+        using var disk = new Drive(isDisk: true);
+        DriveIsNumberedAsTheSystemNumbersIt(disk.MountPoint, isRefused);
+    }
+
+    static void DriveIsNumberedAsTheSystemNumbersIt(string folder, bool isRefused)
+    {
+        var end = Path.Combine(folder, "state.json");
+        File.WriteAllText(end, "[1]");
+        var numbered = Command.Output("stat", "-c", "%Hd:%Ld", folder).Trim();
+        Scenario.OnEngine(_ =>
+        {
+            Directory.CreateDirectory(DataFolder.PathOf("services"));
+            File.CreateSymbolicLink(DataFolder.PathOf(State), end);
+            Assert.Equal([1], isRefused ? StatusCall.RefusedWhile(13, () => DataFolder.ReadJson<List<int>>(State)).Result : DataFolder.ReadJson<List<int>>(State));
+            var record = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(DataFolder.PathOf(State + ".drive")))!;
+            Assert.Equal(numbered, (string?)record["device"]);
+        });
     }
 
     // A pipe that cannot be set aside stays where it is, and nobody opens it: a folder that takes no changes lets nothing

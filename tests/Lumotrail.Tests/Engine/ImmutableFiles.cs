@@ -43,15 +43,21 @@ static class Command
 {
     /// <summary>Runs one and waits for it; a failure throws, with what it said on one line, as a skipped test's reason shows it.</summary>
     /// <exception cref="InvalidOperationException">It failed, or cannot be started.</exception>
-    public static void Run(string program, params string[] arguments)
+    public static void Run(string program, params string[] arguments) => Output(program, arguments);
+
+    /// <summary>Runs one as <see cref="Run"/> does, and answers what it wrote to its output.</summary>
+    /// <exception cref="InvalidOperationException">It failed, or cannot be started.</exception>
+    public static string Output(string program, params string[] arguments)
     {
         try
         {
-            using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true })!;
+            var output = run.StandardOutput.ReadToEndAsync();
             var error = run.StandardError.ReadToEnd();
             run.WaitForExit();
             if (run.ExitCode != 0)
                 throw new InvalidOperationException(error.Trim() is "" ? $"{program} {string.Join(' ', arguments)} failed with {run.ExitCode}" : string.Join(' ', error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
+            return output.Result;
         }
         catch (System.ComponentModel.Win32Exception failure)
         {

@@ -420,12 +420,14 @@ public sealed class PreferencesThroughALinkTests : IDisposable
         Assert.Equal(keptAside is null ? script.Split(" m ").Length - 1 : 0, removals);
     }
 
-    // preferences.json linked onto a drive of its own, with the file at its top. A drive that is not mounted leaves its mount
-    // point behind as an empty folder, which is never written: the game played meanwhile is kept beside the link, and goes
-    // onto the drive once it is back. Nothing on the drive itself, a file removed on purpose or not made yet, is made there.
-    // In the script, "u" and "m" unmount and mount the drive, "m+" under another device number, as a stick plugged into
-    // another port takes, and "rm" removes the file on it; at each mount the drive checks that nothing was written under its
-    // bare mount point.
+    // preferences.json linked onto a drive of its own, with the file at its top or in a folder of the drive. A drive that is
+    // not mounted leaves its mount point behind as an empty folder, which is never written: the game played meanwhile is kept
+    // beside the link, and goes onto the drive once it is back. Nothing on the drive itself, a file removed on purpose or not
+    // made yet, is made there. In the script, "u" and "m" unmount and mount the drive, "m+" under another device number, as a
+    // stick plugged into another port or a share mounted anew takes, and "rm" removes the file on it; at each mount the drive
+    // checks that nothing was written under its bare mount point. "-drive" removes the record of the drive beside the link,
+    // as a player tidying the data folder may, "cut-drive" cuts it short, and "old-drive" makes it as an older build wrote it.
+    // "ln" points the link at a file not made yet in another folder.
     [TheoryWithDrives]
     [InlineData("unmounted mid-game", "1 u 2 q m 2 3 q", 3, null)]
     [InlineData("unmounted and mounted again mid-game", "1 u 2 m 3 q 3 q", 3, null)]
@@ -433,12 +435,23 @@ public sealed class PreferencesThroughALinkTests : IDisposable
     [InlineData("started while unmounted, mounted mid-game", "1 q u 0 7 m 8 q 1 q", 1, 8)]
     [InlineData("removed on purpose", "1 q rm 0 5 q 5 q", 5, null)]
     [InlineData("removed on purpose from the drive mounted under another number", "1 q u m+ rm 0 5 q 5 q", 5, null)]
+    [InlineData("in a folder, removed on purpose from the drive mounted under another number", "1 q u m+ rm 0 5 q 5 q", 5, null, "saves/lumotrail")]
+    [InlineData("in a folder, unmounted mid-game and back under another number", "1 u 2 q m+ 2 3 q", 3, null, "saves/lumotrail")]
     [InlineData("mounted under another number mid-game", "1 u 2 m+ 3 q 3 q", 3, null)]
     [InlineData("made by the game, then unmounted", "rm 0 5 u 6 q m 6 q", 6, null)]
-    public void Are_never_saved_under_the_mount_point_of_a_drive_away(string events, string script, int onDrive, int? keptAside)
+    [InlineData("not made yet, and unmounted before the first save", "rm 0 u 5 q m 5 q", 5, null)]
+    [InlineData("kept beside the link, with the drive's record removed", "1 u 2 q -drive 2 3 q m 3 q", 3, null)]
+    [InlineData("kept beside the link, with the drive's record cut short", "1 u 2 q cut-drive 2 3 q m+ 3 q", 3, null)]
+    [InlineData("with the drive's record removed mid-game, then unmounted", "1 -drive u 2 q m 2 q", 2, null)]
+    [InlineData("with an older build's record, removed on purpose from the drive mounted under another number", "1 q old-drive u m+ rm 0 5 q 5 q", 5, null)]
+    [InlineData("with an older build's record, started while unmounted", "1 q old-drive u 0 7 q m 1 q", 1, 7)]
+    [InlineData("with the link pointed from the drive to another folder", "1 q ln 0 5 q 5 q", 5, null)]
+    public void Are_never_saved_under_the_mount_point_of_a_drive_away(string events, string script, int there, int? keptAside, string folder = "")
     {
         using var drive = new Drive();
-        var (link, end) = (install.PathOf("preferences.json"), Path.Combine(drive.MountPoint, "preferences.json"));
+        var (link, end, elsewhere) = (install.PathOf("preferences.json"), Path.Combine(drive.MountPoint, folder, "preferences.json"), Path.Combine(outside, "preferences.json"));
+        var record = link + ".drive";
+        Directory.CreateDirectory(Path.GetDirectoryName(end)!);
         File.WriteAllText(end, Save(1));
         File.CreateSymbolicLink(link, end);
 
@@ -448,11 +461,26 @@ public sealed class PreferencesThroughALinkTests : IDisposable
                 drive.Unmount();
             else if (step.StartsWith('m'))
                 drive.Mount(isAnew: step == "m+");
-            else
+            else if (step == "rm")
                 File.Delete(end);
+            else if (step == "-drive")
+                File.Delete(record);
+            else if (step == "cut-drive")
+                File.WriteAllText(record, File.ReadAllText(record)[..(File.ReadAllText(record).Length / 2)]);
+            else if (step == "old-drive")
+            {
+                var older = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(record))!.AsObject();
+                Assert.True(older.Remove("mountPoint"));
+                File.WriteAllText(record, older.ToJsonString());
+            }
+            else
+            {
+                File.Delete(link);
+                File.CreateSymbolicLink(link, end = elsewhere);
+            }
         });
 
-        Assert.True(ScoreIn(end) == onDrive, $"When {events}, the drive holds {ScoreIn(end)}, not {onDrive}.");
+        Assert.True(ScoreIn(end) == there, $"When {events}, {end} holds {ScoreIn(end)}, not {there}.");
         Assert.Equal(keptAside, ScoreIn(install.PathOf("preferences.json.kept-1")));
         Assert.Equal(end, new FileInfo(link).LinkTarget);
         Assert.False(File.Exists(install.PathOf("preferences.json.local")));
