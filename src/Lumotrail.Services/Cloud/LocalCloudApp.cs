@@ -10,6 +10,12 @@ sealed class LocalCloudApp(CloudSettings settings) : ICloudApp
         _ => throw new ServiceException("The dependency check failed."),
     });
 
-    /// <summary>Waits until the journals hold what was collected.</summary>
-    public void Dispose() => DiskWriter.Flush();
+    /// <summary>
+    /// Holds nothing of its own to let go of. What was collected is already on its way into the journals through the disk
+    /// writer, which a quit waits for once every listener has had its say: waiting here, halfway through the quit, would
+    /// make the disk take the saves of the pause before those of the quit, each file twice.
+    /// </summary>
+    public void Dispose()
+    {
+    }
 }

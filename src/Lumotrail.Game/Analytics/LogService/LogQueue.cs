@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using LiteDB;
+using LiteDB.Engine;
 using VexPlatform.Diagnostics;
 
 namespace VexPlatform.AnalyticsSkelp;
@@ -27,8 +28,8 @@ public sealed class LogQueue : IDisposable
     // such a file is therefore kept, closed, for as long as the program runs.
     static readonly ConcurrentBag<Store> Broken = [];
 
-    // A commit waits for the disk, page by page, so the changes that wait for the thread go in one: those made together,
-    // such as the events of a pause, are let gather for a moment first.
+    // A commit waits for the disk, so the changes that wait for the thread go in one: those made together, such as the
+    // events of a pause, are let gather for a moment first.
     const int GatheringMilliseconds = 20;
 
     readonly DiskThread thread;
@@ -137,8 +138,31 @@ public sealed class LogQueue : IDisposable
         // thousand pages: some 13 MB, for a queue that stays far smaller.
         const int CheckpointPages = 100;
 
-        readonly LiteDatabase database = CreateDatabase();
+        readonly InPlaceFile file;
+        readonly LogJournal journal;
+        readonly LiteDatabase database;
         bool isPrepared;
+
+        public Store()
+        {
+            // Both files are opened as regular files only: a pipe would hold this thread, and with it the quit, and a device would
+            // fail every start.
+            journal = new(new InPlaceFile(JournalPath));
+            try
+            {
+                // The library would cut any file down to whole pages before it looked at it.
+                if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))
+                    throw new InvalidDataException("It is not a database.");
+                file = new(LogDatabasePath);
+                database = CreateDatabase(file, journal);
+            }
+            catch
+            {
+                file?.Dispose();
+                journal.Dispose();
+                throw;
+            }
+        }
 
         ILiteCollection<BsonDocument> Rows
         {
@@ -179,7 +203,25 @@ public sealed class LogQueue : IDisposable
             return taken;
         }
 
-        public void Dispose() => database.Dispose();
+        public void Dispose()
+        {
+            bool isFolded;
+            try
+            {
+                database.Dispose();
+
+                // Folded into the file as the library closed, the journal is left empty, and goes.
+                isFolded = journal.Length == 0;
+            }
+            finally
+            {
+                journal.Dispose();
+                file.Dispose();
+            }
+
+            if (isFolded)
+                DataFolder.Delete(JournalPath);
+        }
 
         // What broke the transaction tells the queue what to do: a library that closed itself on it, and throws again when
         // asked to roll back, has nothing left to undo.
@@ -194,17 +236,10 @@ public sealed class LogQueue : IDisposable
             }
         }
 
-        static LiteDatabase CreateDatabase()
+        static LiteDatabase CreateDatabase(InPlaceFile file, LogJournal journal)
         {
-            // The library opens both files itself: a pipe would hold this thread, and with it the quit, and a device would fail
-            // every start.
-            DataFolder.PathToOpen(JournalPath);
-
-            // The library would cut any file down to whole pages before it looked at it.
-            if (DataFolder.ReadBytes(LogDatabasePath) is { Length: > 0 } bytes && !HasHeaderPage(bytes))
-                throw new InvalidDataException("It is not a database.");
-            var file = new ConnectionString { Filename = DataFolder.PathToOpen(LogDatabasePath), Collation = Collation.Binary };
-            var database = new LiteDatabase(file);
+            var engine = new LiteEngine(new EngineSettings { DataStream = file, LogStream = journal, Collation = Collation.Binary });
+            var database = new LiteDatabase(engine);
             try
             {
                 if (database.CheckpointSize != CheckpointPages)
